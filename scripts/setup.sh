@@ -1,0 +1,32 @@
+# Sourced by the scripts at the root: what they need of the machine, and how to get it.
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 TESTINGPLATFORM_TELEMETRY_OPTOUT=1
+
+app_packages=(fonts-comfortaa fonts-dejavu-core libfontconfig1 libgl1 libgl1-mesa-dri libasound2
+  libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6)
+test_packages=(xvfb xauth xdotool x11-apps dbus-daemon)
+
+# Installs those of the named Debian packages that are missing. Other systems bring their own.
+need() {
+  command -v dotnet >/dev/null || { echo "Vorn needs the .NET 10 SDK: https://dot.net" >&2; exit 1; }
+  command -v dpkg-query >/dev/null || return 0
+
+  local package missing=() as_root=() present
+  present=$(dpkg-query -W -f='${db:Status-Abbrev} ${Package}, ${Provides}\n' | grep '^ii')
+  for package; do
+    grep -qE " $package(,| |\$)" <<<"$present" || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+
+  echo "Installing ${missing[*]}" >&2
+  ((EUID == 0)) || as_root=(sudo)
+  "${as_root[@]}" apt-get update -qq
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+}
+
+# Builds a project, silently unless it fails, and prints the path of its executable.
+build() {
+  local log
+  log=$(dotnet build "$root/$1" -c Release -v quiet 2>&1) || { echo "$log" >&2; exit 1; }
+  dotnet msbuild "$root/$1" -p:Configuration=Release -getProperty:RunCommand
+}

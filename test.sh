@@ -1,0 +1,9 @@
+#!/usr/bin/env bash
+# Builds and runs the tests. Options go to the runner, such as: -class '*PointerTests'
+set -euo pipefail
+root=$(dirname "$(readlink -f "$0")")
+source "$root/scripts/setup.sh"
+
+need "${app_packages[@]}" "${test_packages[@]}"
+tests=$(build tests)
+exec "$tests" "$@"

@@ -1,0 +1,18 @@
+namespace Vorn.Tools;
+
+/// <summary>The verbs of dev.sh. Each takes the arguments that follow its name and returns the exit code.</summary>
+static class Program
+{
+    static readonly Dictionary<string, Func<string[], int>> Verbs = new()
+    {
+    };
+
+    static int Main(string[] args)
+    {
+        if (args.Length > 0 && Verbs.TryGetValue(args[0], out var verb))
+            return verb(args[1..]);
+
+        Console.Error.WriteLine($"usage: ./dev.sh publish | {string.Join(" | ", Verbs.Keys)}");
+        return 2;
+    }
+}
