@@ -1,3 +1,5 @@
+using Vorn.Tools.Sounds;
+
 namespace Vorn.Tools;
 
 /// <summary>The verbs of dev.sh. Each takes the arguments that follow its name and returns the exit code.</summary>
@@ -5,6 +7,7 @@ static class Program
 {
     static readonly Dictionary<string, Func<string[], int>> Verbs = new()
     {
+        ["sounds"] = _ => SoundsCommand.Run(),
     };
 
     static int Main(string[] args)
