@@ -1,0 +1,68 @@
+namespace Bluetooth;
+
+public sealed partial class BluetoothCommandScript
+{
+    // What the app can send: the hex text of four ASCII digits.
+    public const string FORWARD = "30303031"; // 0001
+    public const string BACKWARD = "30303032"; // 0002
+    public const string RIGHT = "30303033"; // 0003
+    public const string LEFT = "30303034"; // 0004
+    public const string SAY = "30313030"; // 0100
+    public const string LED = "30333030"; // 0300
+    public const string POSITIVE = "30343030"; // 0400
+    public const string NEGATIVE = "30353030"; // 0500
+    public const string DRAW = "30363030"; // 0600
+    public const string STARTLOOP = "30373030"; // 0700
+    public const string ENDLOOP = "30373031"; // 0701
+    public const string DAY = "30383030"; // 0800
+    public const string TIME = "30383031"; // 0801
+    public const string STOP = "31303030"; // 1000
+    public const string BEGINSEQUENCE = "31313030"; // 1100
+    public const string ENDSEQUENCE = "31313031"; // 1101
+    public const string STATUS = "34303030"; // 4000
+
+    // What the robot sends.
+    public const string EXECUTED = "32303030"; // 2000
+    public const string READY = "34313030"; // 4100
+    public const string BUSY = "34323030"; // 4200
+
+    /// <summary>Stands between a code and its argument.</summary>
+    public const string SPACE = "20";
+
+    public static string[] GetSequenceFromCommandList(IEnumerable<BluetoothCommand> commands) =>
+        [.. commands.Select(command => command.Payload)];
+
+    /// <summary>The name of a code, or the empty string.</summary>
+    public static string GetCommandPseudoCodeForDebug(string command) => command switch
+    {
+        FORWARD => nameof(FORWARD),
+        BACKWARD => nameof(BACKWARD),
+        RIGHT => nameof(RIGHT),
+        LEFT => nameof(LEFT),
+        SAY => nameof(SAY),
+        LED => nameof(LED),
+        POSITIVE => nameof(POSITIVE),
+        NEGATIVE => nameof(NEGATIVE),
+        DRAW => nameof(DRAW),
+        STARTLOOP => nameof(STARTLOOP),
+        ENDLOOP => nameof(ENDLOOP),
+        DAY => nameof(DAY),
+        TIME => nameof(TIME),
+        STOP => nameof(STOP),
+        BEGINSEQUENCE => nameof(BEGINSEQUENCE),
+        ENDSEQUENCE => nameof(ENDSEQUENCE),
+        STATUS => nameof(STATUS),
+        READY => nameof(READY),
+        BUSY => nameof(BUSY),
+        _ => "",
+    };
+
+    /// <summary>An argument's hex text as a number with its unit, such as "15 cm" or "90°".</summary>
+    public static string GetArgumentPseudoCodeForDebug(string command, string argument)
+    {
+        if (HexText.Decode(argument) is not [.. var leadingDigits, var lastDigit])
+            return "";
+        var gap = command is FORWARD or BACKWARD ? " " : "";
+        return leadingDigits.TrimStart('0') + lastDigit + gap + new BluetoothCommand(command).GetCommandMeasureUnit();
+    }
+}

@@ -1,0 +1,34 @@
+using System.Text.Json;
+
+namespace Vorn;
+
+/// <summary>The only way the child's files are changed, so that a test can put a failing disk in its place.</summary>
+public class Disk
+{
+    static readonly PerRun<State> state = new(() => new State());
+
+    public static Disk Current
+    {
+        get => state.Value.Current;
+        set => state.Value.Current = value;
+    }
+
+    /// <summary>Whether an error comes from a missing, damaged or inaccessible file rather than from a bug.</summary>
+    public static bool IsFileFault(Exception error) =>
+        error is IOException or UnauthorizedAccessException or JsonException or ArgumentException;
+
+    /// <summary>Replaces all the files, making their folders as needed, or none of them.</summary>
+    public virtual void Write(params ReadOnlySpan<(string Path, string Text)> files)
+    {
+        foreach (var (path, _) in files)
+            new FileInfo(path).Directory?.Create();
+        AtomicFile.WriteAll(files);
+    }
+
+    public virtual void Delete(string path) => File.Delete(path);
+
+    sealed class State
+    {
+        public Disk Current { get; set; } = new();
+    }
+}

@@ -1,0 +1,48 @@
+using System.Buffers;
+using System.Text.RegularExpressions;
+
+namespace Vorn;
+
+/// <summary>The rules for the names of stored programs and drawings.</summary>
+/// <remarks>
+/// A name that the store has listed leads back to the very file it came from; its <see cref="Caption"/> may not.
+/// An entry therefore shows the caption, but keeps the name and hands that back.
+/// </remarks>
+public static partial class StoredName
+{
+    public const int MaxLength = 40;
+
+    static readonly SearchValues<char> ForbiddenInFileNames = SearchValues.Create("/\\:*?\"<>|");
+
+    /// <summary>Trims what the child typed and drops its punctuation. False if no new file can have the name left.</summary>
+    public static bool TryClean(string typed, out string name)
+    {
+        name = Punctuation.Replace(typed.Trim(), "");
+        return IsValid(name);
+    }
+
+    /// <summary>Whether a new file may be given this name, on any system.</summary>
+    public static bool IsValid(string? name) =>
+        !string.IsNullOrWhiteSpace(name)
+        && name.Length <= MaxLength
+        && !name.ContainsAny(ForbiddenInFileNames)
+        && !name.Contains("..", StringComparison.Ordinal)
+        && !ControlOrLineBreak.IsMatch(name)
+        && !WindowsDevice.IsMatch(name);
+
+    public static string Caption(string name) => name.ToUpperInvariant();
+
+    /// <summary>Whether two names differ in case at most.</summary>
+    public static bool AreSame(string one, string other) => Caption(ForNewFile(one)) == Caption(ForNewFile(other));
+
+    internal static string ForNewFile(string name) => name.ToLowerInvariant();
+
+    [GeneratedRegex(@"[^\w\d\s]")]
+    static partial Regex Punctuation { get; }
+
+    [GeneratedRegex(@"[\p{Cc}\p{Zl}\p{Zp}]")]
+    static partial Regex ControlOrLineBreak { get; }
+
+    [GeneratedRegex(@"^(con|prn|aux|nul|(com|lpt)[0-9¹²³]) *(\.|$)", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
+    static partial Regex WindowsDevice { get; }
+}
