@@ -15,4 +15,4 @@ case "${1:-}" in
 esac
 
 tools=$(build tools)
-VORN_ROOT=$root exec "$tools" "$@"
+exec "$tools" "$@"

@@ -1,3 +1,4 @@
+using Vorn.Tools.Shapes;
 using Vorn.Tools.Sounds;
 
 namespace Vorn.Tools;
@@ -7,6 +8,7 @@ static class Program
 {
     static readonly Dictionary<string, Func<string[], int>> Verbs = new()
     {
+        ["shapes"] = _ => ShapesCommand.Run(),
         ["sounds"] = _ => SoundsCommand.Run(),
     };
 

@@ -23,7 +23,7 @@ static class SoundsCommand
 
     static void Write(string name, Sound sound, int quality)
     {
-        var path = Path.Combine(Environment.GetEnvironmentVariable("VORN_ROOT") ?? ".", "resources", $"{name}.ogg");
+        var path = SourceTree.PathOf($"resources/{name}.ogg");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
 
         string[] arguments = [.. EncoderOptions, $"--quality={quality}", "-o", path, "-"];

@@ -1,0 +1,50 @@
+using System.Globalization;
+using static Vorn.SequenceManagement.SequenceUtils;
+using static Vorn.SequenceManager;
+
+namespace Vorn;
+
+/// <summary>Converts pseudo-programs, one step a line ("F 10", "B 5", "L 90", "R 45"), into program files.</summary>
+public sealed class JSONSerializerScript(string inputFolder, string outputFolder)
+{
+    /// <summary>A move may be spelt with two letters, as in "FW10", so its second character never counts.</summary>
+    const int MoveDigitsStart = 2;
+    const int TurnDigitsStart = 1;
+
+    /// <summary>Converts every text file of the input folder, if there is such a folder.</summary>
+    public void Serialize()
+    {
+        if (!Directory.Exists(inputFolder))
+            return;
+
+        foreach (var path in Directory.EnumerateFiles(inputFolder, "*.txt"))
+            SerializeSequence(path);
+    }
+
+    public void SerializeSequence(string path)
+    {
+        var steps = File.ReadLines(path).Where(line => !string.IsNullOrWhiteSpace(line)).Select(ToCommand);
+        var procedures = new[] { P1, P2, P3, P4 }.Select(name => new Procedure(name, []));
+        var output = Path.Combine(outputFolder, Path.GetFileNameWithoutExtension(path) + ".json");
+        Directory.CreateDirectory(outputFolder);
+        AtomicFile.Write(output, new Sequence(steps, procedures).ToJson() + "\n");
+    }
+
+    /// <summary>The number that all digits from that position on make together, or the command's default without any.</summary>
+    public static int CheckArgument(string pseudoCommand, int substringStartAt, string command)
+    {
+        var digits = string.Concat(pseudoCommand.Skip(substringStartAt).Where(char.IsAsciiDigit));
+        return digits == ""
+            ? GetDefaultArgument(command, isAdvancedMode: false)
+            : int.Parse(digits, CultureInfo.InvariantCulture);
+    }
+
+    static Command ToCommand(string line) => line[0] switch
+    {
+        'F' => new Command(FORWARD, CheckArgument(line, MoveDigitsStart, FORWARD)),
+        'B' => new Command(BACKWARD, CheckArgument(line, MoveDigitsStart, BACKWARD)),
+        'L' => new Command(LEFT, CheckArgument(line, TurnDigitsStart, LEFT)),
+        'R' => new Command(RIGHT, CheckArgument(line, TurnDigitsStart, RIGHT)),
+        _ => new Command("", 0),
+    };
+}
