@@ -1,0 +1,35 @@
+using System.Runtime.InteropServices;
+
+namespace Vorn.Engine;
+
+/// <summary>Straight strokes with round ends through a list of points, all in the object's own frame and units.</summary>
+public sealed class Line : Visual
+{
+    const float GlowAlpha = 0.16f;
+    const float CoreAlpha = 0.85f;
+
+    public List<Vector2> Points { get; } = [];
+    public float Width { get; set; } = 0.1f;
+
+    /// <summary>The width of a faint halo under the line; 0 for none.</summary>
+    public float GlowWidth { get; set; }
+
+    /// <summary>The width of a white streak along its middle; 0 for none.</summary>
+    public float CoreWidth { get; set; }
+
+    public override Box LocalBounds => Box.Enclosing(CollectionsMarshal.AsSpan(Points)).Grow(MathF.Max(Width, GlowWidth) / 2);
+
+    public void SetPoints(params ReadOnlySpan<Vector2> points)
+    {
+        Points.Clear();
+        Points.AddRange(points);
+    }
+
+    internal override void Draw(Painter painter, in Matrix3x2 matrix, Color color)
+    {
+        var points = CollectionsMarshal.AsSpan(Points);
+        painter.Stroke(points, GlowWidth, matrix, color.Faded(GlowAlpha));
+        painter.Stroke(points, Width, matrix, color);
+        painter.Stroke(points, CoreWidth, matrix, Color.White.WithAlpha(color.A * CoreAlpha));
+    }
+}

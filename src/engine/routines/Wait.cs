@@ -1,0 +1,27 @@
+namespace Vorn.Engine;
+
+/// <summary>What a routine yields: the reason it pauses. Every wait lasts at least until the next frame.</summary>
+public readonly struct Wait
+{
+    readonly double deadline;
+    readonly Routine? routine;
+    readonly Func<bool>? condition;
+
+    Wait(double deadline = 0, Routine? routine = null, Func<bool>? condition = null)
+    {
+        this.deadline = deadline;
+        this.routine = routine;
+        this.condition = condition;
+    }
+
+    public static Wait Frame => default;
+
+    internal bool IsOver => Time.Now >= deadline && routine is not { IsRunning: true } && condition?.Invoke() != false;
+
+    public static Wait Seconds(float seconds) => new(deadline: Time.Now + seconds - Time.Tolerance);
+
+    /// <summary>Until another routine has ended or been stopped.</summary>
+    public static Wait For(Routine routine) => new(routine: routine);
+
+    public static Wait Until(Func<bool> condition) => new(condition: condition);
+}
