@@ -1,0 +1,13 @@
+namespace Vorn;
+
+/// <summary>Gives a clickable object the button click, unless it or its nearest canvas group is switched off.</summary>
+public sealed class ButtonClickSoundScript : Component
+{
+    protected override void OnStart() => Get<ClickableObjectScript>().Clicked += OnClick;
+
+    void OnClick()
+    {
+        if (TryGet<Selectable>() is not { Interactable: false } && GameObject.InParents<CanvasGroup>() is not { Interactable: false })
+            ButtonClickSoundControllerScript.Optional?.PlayClickSound();
+    }
+}

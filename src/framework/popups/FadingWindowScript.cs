@@ -1,0 +1,47 @@
+namespace Vorn;
+
+/// <summary>A window that fades in, and deactivates itself once it has faded out. Its object has a canvas group and a fader.</summary>
+public abstract class FadingWindowScript : Component
+{
+    int tweenId;
+    Routine? closingRoutine;
+
+    protected FaderScript myFader => field ??= Get<FaderScript>();
+    protected CanvasGroup myCanvasGroup => field ??= Get<CanvasGroup>();
+
+    /// <summary>Fades in from nothing and answers at once. A window that was closing stays.</summary>
+    protected void FadeIn()
+    {
+        Tween.Cancel(tweenId);
+        closingRoutine?.Stop();
+        tweenId = myFader.FadeIn();
+        myCanvasGroup.Interactable = true;
+    }
+
+    /// <summary>Goes inert at once, fades out, and then closes for good.</summary>
+    protected void FadeOutAndClose()
+    {
+        myCanvasGroup.Interactable = false;
+        Tween.Cancel(tweenId);
+        tweenId = myFader.FadeOut();
+
+        // Only the latest close may be pending, or an earlier one would hide the window after its next showing.
+        closingRoutine?.Stop();
+        closingRoutine = After(myFader.FadingTime, () =>
+        {
+            OnClosed();
+            GameObject.SetActive(false);
+        });
+    }
+
+    /// <summary>Makes the window inert, and gives the click of a button if one answered it.</summary>
+    protected void Answer(bool byButton = true)
+    {
+        myCanvasGroup.Interactable = false;
+        if (byButton)
+            ButtonClickSoundControllerScript.Optional?.PlayClickSound();
+    }
+
+    /// <summary>The moment before the window is deactivated: the place to forget texts and callbacks.</summary>
+    protected virtual void OnClosed() { }
+}

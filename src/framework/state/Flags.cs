@@ -1,0 +1,9 @@
+namespace Vorn;
+
+/// <summary>Yes-or-no preferences, stored as 1 and 0. Anything but exactly 1 reads as no.</summary>
+public static class Flags
+{
+    public static bool IsSet(string key) => Preferences.GetInt(key) == 1;
+
+    public static void Set(string key, bool value = true) => Preferences.SetInt(key, value ? 1 : 0);
+}
