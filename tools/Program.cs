@@ -1,3 +1,4 @@
+using Vorn.Tools.Pictures;
 using Vorn.Tools.Shapes;
 using Vorn.Tools.Sounds;
 
@@ -8,6 +9,8 @@ static class Program
 {
     static readonly Dictionary<string, Func<string[], int>> Verbs = new()
     {
+        ["figure"] = FigureSheet.Run,
+        ["gallery"] = GalleryCommand.Run,
         ["shapes"] = _ => ShapesCommand.Run(),
         ["sounds"] = _ => SoundsCommand.Run(),
     };

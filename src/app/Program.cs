@@ -1,1 +1,51 @@
-Console.WriteLine("Vorn");
+using Bluetooth;
+using Bluetooth.Simulator;
+
+namespace Vorn.App;
+
+/// <summary>The executable: reads its options, opens the window and plays until it is closed.</summary>
+static class Program
+{
+    static int Main(string[] args)
+    {
+        if (Options.Parse(args) is not { } options)
+        {
+            Console.Error.WriteLine(Options.Usage);
+            return 2;
+        }
+
+        if (options.WantsHelp)
+        {
+            Console.WriteLine(Options.Usage);
+            return 0;
+        }
+
+        try
+        {
+            Play(options);
+            return 0;
+        }
+        catch (WindowException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
+
+    static void Play(Options options)
+    {
+        // Disposed last, since letting go of a robot takes seconds and the window should be gone by then.
+        using var central = options.Robot switch
+        {
+            RobotChoice.Simulated => new SimulatedRobot(Console.Out),
+            RobotChoice.Bluetooth => Centrals.Real(),
+            _ => Centrals.RealOrSimulated(Console.Out),
+        };
+        using var window = new Window(VornApp.Title);
+        using var game = VornApp.Create(window.DescribeDevice(VornApp.DataFolder), central, SceneList.All);
+        using var speaker = new Speaker(game.Mixer);
+
+        game.Start(SceneList.First);
+        new FrameLoop(window, game).Run();
+    }
+}

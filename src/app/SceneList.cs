@@ -1,0 +1,18 @@
+namespace Vorn.App;
+
+/// <summary>Every scene of the app, by name.</summary>
+public static class SceneList
+{
+    public const string First = GameObjectName.SPLASH_SCENE;
+
+    public static IReadOnlyDictionary<string, SceneBuilder> All { get; } = Collect();
+
+    static Dictionary<string, SceneBuilder> Collect()
+    {
+        Dictionary<string, SceneBuilder> scenes = new()
+        {
+            [GameObjectName.SPLASH_SCENE] = () => [SceneServices.Build(Music.Menu), Space.Sky()],
+        };
+        return scenes;
+    }
+}

@@ -1,0 +1,43 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Vorn.App;
+
+/// <summary>Feeds the mixer's output to the sound card, on SDL's audio thread. Without a sound card it does nothing.</summary>
+sealed unsafe class Speaker : IDisposable
+{
+    const int BlockSamples = 512;
+
+    readonly SDL_AudioStream* stream;
+    GCHandle<Mixer> mixerHandle;
+
+    public Speaker(Mixer mixer)
+    {
+        mixerHandle = new GCHandle<Mixer>(mixer);
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            return;
+
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, GCHandle<Mixer>.ToIntPtr(mixerHandle));
+        mixer.HasOutput = stream is not null && SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyAudioStream(stream);
+        mixerHandle.Dispose();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Fill(nint mixer, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    {
+        var block = stackalloc float[BlockSamples];
+        for (; bytesWanted > 0; bytesWanted -= BlockSamples * sizeof(float))
+        {
+            GCHandle<Mixer>.FromIntPtr(mixer).Target.Mix(new Span<float>(block, BlockSamples));
+            SDL_PutAudioStreamData(stream, (nint)block, BlockSamples * sizeof(float));
+        }
+    }
+}

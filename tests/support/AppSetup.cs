@@ -1,0 +1,19 @@
+namespace Vorn.Tests;
+
+/// <summary>The circumstances that a driven app starts in. The defaults are a first launch in English.</summary>
+public sealed record AppSetup
+{
+    /// <summary>Two letters (ISO 639-1).</summary>
+    public string Language { get; init; } = "en";
+
+    /// <summary>A folder that outlives the run, to try a restart or files stored earlier. Unset, the run gets an empty one.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Preferences that are set before the first scene is built, such as those of finished tutorials.</summary>
+    public string[] Flags { get; init; } = [];
+
+    /// <summary>Runs before the first scene is built, to fill the model or the data folder.</summary>
+    public Action? Prepare { get; init; }
+
+    public int Seed { get; init; } = 1;
+}

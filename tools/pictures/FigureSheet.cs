@@ -1,0 +1,44 @@
+using Vorn.Tests;
+
+namespace Vorn.Tools.Pictures;
+
+/// <summary>Draws each clip of a figure as a strip of frames, to judge a movement without playing to it.</summary>
+static class FigureSheet
+{
+    const int Moments = 8;
+    const float CaptionWidth = 240;
+
+    public static int Run(string[] args)
+    {
+        if (args is not [var figure, var file])
+        {
+            Console.Error.WriteLine("usage: ./dev.sh figure NAME FILE.png");
+            return 2;
+        }
+
+        var clips = new Figure(figure).ClipNames.ToList();
+        var cell = new Vector2((Stage.Width - CaptionWidth) / Moments, Stage.Height / Math.Max(clips.Count, 1));
+        using var app = AppDriver.Start(() =>
+            [Canvas.OnScreen("Sheet").With(clips.Select((clip, row) => Strip(figure, clip, cell).Anchored(Anchor.TopLeft, 0, -(row + 0.5f) * cell.Y)))]);
+        app.SaveFrame(file);
+        return 0;
+    }
+
+    static GameObject Strip(string figure, string clip, Vector2 cell)
+    {
+        var strip = Ui.Group(clip).With(Ui.Text("Name", CaptionWidth, cell.Y, 24, Theme.Mist).At(CaptionWidth / 2, 0).Has(out Label name));
+        name.Text = clip;
+
+        for (var moment = 0; moment < Moments; moment++)
+        {
+            var frame = Ui.Figure("Frame", figure).Has(out Figure posed);
+            posed.TimeScale = 0;
+            posed.Play(clip).Time = posed.DurationOf(clip) * moment / (Moments - 1);
+
+            var bounds = posed.LocalBounds;
+            var scale = 0.8f * MathF.Min(cell.X / bounds.Width, cell.Y / bounds.Height);
+            strip.Add(frame.Scaled(scale).At(CaptionWidth + (moment + 0.5f) * cell.X - bounds.Center.X * scale, -bounds.Center.Y * scale));
+        }
+        return strip;
+    }
+}
