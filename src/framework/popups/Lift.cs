@@ -1,0 +1,33 @@
+namespace Vorn;
+
+/// <summary>A control that has been raised above a tutorial's dim layer, and remembers where it belongs.</summary>
+public sealed class Lift
+{
+    readonly GameObject control;
+    readonly GameObject parent;
+    readonly int childIndex;
+    readonly Vector2 orginalAnchoredPosition;
+
+    Lift(GameObject control)
+    {
+        this.control = control;
+        parent = control.GetParent();
+        childIndex = control.SiblingIndex;
+        orginalAnchoredPosition = control.Rect.AnchoredPosition;
+    }
+
+    /// <summary>Makes a control a panel's last child without moving it on the screen.</summary>
+    public static Lift Onto(GameObject control, GameObject panel)
+    {
+        var lift = new Lift(control);
+        control.Reparent(panel);
+        return lift;
+    }
+
+    public void PutBack()
+    {
+        control.Reparent(parent);
+        control.SiblingIndex = childIndex;
+        control.Rect.AnchoredPosition = orginalAnchoredPosition;
+    }
+}
