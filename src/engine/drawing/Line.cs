@@ -17,7 +17,9 @@ public sealed class Line : Visual
     /// <summary>The width of a white streak along its middle; 0 for none.</summary>
     public float CoreWidth { get; set; }
 
-    public override Box LocalBounds => Box.Enclosing(CollectionsMarshal.AsSpan(Points)).Grow(MathF.Max(Width, GlowWidth) / 2);
+    public override Box LocalBounds => Box.Enclosing(CollectionsMarshal.AsSpan(Points)).Grow(Radius);
+
+    internal float Radius => MathF.Max(Width, GlowWidth) / 2;
 
     public void SetPoints(params ReadOnlySpan<Vector2> points)
     {
@@ -25,9 +27,11 @@ public sealed class Line : Visual
         Points.AddRange(points);
     }
 
-    internal override void Draw(Painter painter, in Matrix3x2 matrix, Color color)
+    internal override void Draw(Painter painter, in Matrix3x2 matrix, Color color) =>
+        Stroke(painter, CollectionsMarshal.AsSpan(Points), matrix, color);
+
+    internal void Stroke(Painter painter, ReadOnlySpan<Vector2> points, in Matrix3x2 matrix, Color color)
     {
-        var points = CollectionsMarshal.AsSpan(Points);
         painter.Stroke(points, GlowWidth, matrix, color.Faded(GlowAlpha));
         painter.Stroke(points, Width, matrix, color);
         painter.Stroke(points, CoreWidth, matrix, Color.White.WithAlpha(color.A * CoreAlpha));

@@ -20,9 +20,13 @@ sealed class Painter(GRRecordingContext? gpu) : IDisposable
     /// <summary>The pixels that can still be drawn on.</summary>
     public Box Clip { get; private set; }
 
+    /// <summary>Pixels to a canvas unit.</summary>
+    public float Resolution { get; private set; }
+
     public void Begin(SKCanvas target, float resolution)
     {
         canvas = target;
+        Resolution = resolution;
         var pixels = target.DeviceClipBounds;
         Clip = new Box(pixels.Left, pixels.Top, pixels.Right, pixels.Bottom);
         rasters.BeginFrame(resolution);
@@ -69,6 +73,14 @@ sealed class Painter(GRRecordingContext? gpu) : IDisposable
         imagePaint.Color = Color.White.WithAlpha(tint.A);
         imagePaint.ColorFilter = FilterFor(tint.WithAlpha(1));
         canvas.DrawImage(raster.Image, 0, 0, isAligned ? Exact : Smooth, imagePaint);
+    }
+
+    /// <summary>Copies an image pixel for pixel.</summary>
+    public void Blit(SKImage image, Vector2 corner, float alpha)
+    {
+        canvas.ResetMatrix();
+        fillPaint.Color = Color.White.WithAlpha(alpha);
+        canvas.DrawImage(image, corner.X, corner.Y, Exact, fillPaint);
     }
 
     public void Fill(Box box, in Matrix3x2 matrix, Color color)
