@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Bluetooth.Simulator;
 using Vorn.App;
 
 namespace Vorn.Tests;
@@ -19,6 +18,7 @@ public sealed partial class AppDriver : IDisposable
     {
         DataFolder = setup.DataFolder ?? (temporaryFolder = new TemporaryFolder()).Path;
         Game = VornApp.Create(new DeviceInfo { DataFolder = DataFolder, Language = setup.Language, FixedSeed = setup.Seed }, Robot, scenes);
+        Vorn.Disk.Current = Disk;
         Game.Mixer.Played += clip => Sounds.Add(clip.Name);
         Log.ErrorLogged += errors.Add;
         try
@@ -36,7 +36,6 @@ public sealed partial class AppDriver : IDisposable
     }
 
     public Game Game { get; }
-    public SimulatedRobot Robot { get; } = new();
     public string DataFolder { get; }
     public string Scene => Scenes.Active;
 

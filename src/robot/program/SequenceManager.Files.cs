@@ -10,14 +10,13 @@ public static partial class SequenceManager
     public static void LoadSequence(string path) => LoadSequenceFromJsonText(File.ReadAllText(path));
 
     /// <inheritdoc cref="LoadSequence(string)"/>
-    public static void LoadSequence(TextReader jsonText) => LoadSequenceFromJsonText(jsonText.ReadToEnd());
+    public static void LoadSequence(TextAsset jsonText) => LoadSequenceFromJsonText(jsonText.Text);
 
     /// <summary>Reads a program file as an expanded list, leaving the model alone.</summary>
     public static List<Command> LoadExternalSequence(string path) => LoadExternalSequenceFromJsonSequence(File.ReadAllText(path));
 
     /// <inheritdoc cref="LoadExternalSequence(string)"/>
-    public static List<Command> LoadExternalSequence(TextReader jsonText) =>
-        LoadExternalSequenceFromJsonSequence(jsonText.ReadToEnd());
+    public static List<Command> LoadExternalSequence(TextAsset jsonText) => LoadExternalSequenceFromJsonSequence(jsonText.Text);
 
     /// <summary>The model as the text of a program file.</summary>
     public static string ToJson() => new Sequence(sequence, procedures.Select(p => new Procedure(p.Key, p.Value))).ToJson();

@@ -31,38 +31,4 @@ public sealed partial class BluetoothCommandScript
 
     public static string[] GetSequenceFromCommandList(IEnumerable<BluetoothCommand> commands) =>
         [.. commands.Select(command => command.Payload)];
-
-    /// <summary>The name of a code, or the empty string.</summary>
-    public static string GetCommandPseudoCodeForDebug(string command) => command switch
-    {
-        FORWARD => nameof(FORWARD),
-        BACKWARD => nameof(BACKWARD),
-        RIGHT => nameof(RIGHT),
-        LEFT => nameof(LEFT),
-        SAY => nameof(SAY),
-        LED => nameof(LED),
-        POSITIVE => nameof(POSITIVE),
-        NEGATIVE => nameof(NEGATIVE),
-        DRAW => nameof(DRAW),
-        STARTLOOP => nameof(STARTLOOP),
-        ENDLOOP => nameof(ENDLOOP),
-        DAY => nameof(DAY),
-        TIME => nameof(TIME),
-        STOP => nameof(STOP),
-        BEGINSEQUENCE => nameof(BEGINSEQUENCE),
-        ENDSEQUENCE => nameof(ENDSEQUENCE),
-        STATUS => nameof(STATUS),
-        READY => nameof(READY),
-        BUSY => nameof(BUSY),
-        _ => "",
-    };
-
-    /// <summary>An argument's hex text as a number with its unit, such as "15 cm" or "90°".</summary>
-    public static string GetArgumentPseudoCodeForDebug(string command, string argument)
-    {
-        if (HexText.Decode(argument) is not [.. var leadingDigits, var lastDigit])
-            return "";
-        var gap = command is FORWARD or BACKWARD ? " " : "";
-        return leadingDigits.TrimStart('0') + lastDigit + gap + new BluetoothCommand(command).GetCommandMeasureUnit();
-    }
 }

@@ -25,7 +25,7 @@ sealed class ProgramFolder(string path)
     public string ProgramToWrite(string name) =>
         FindProgram(name) ?? (StoredName.IsValid(name)
             ? Path.Join(path, StoredName.ForNewFile(name) + ProgramEnding)
-            : throw new ArgumentException($"A file cannot be named '{name}'.", nameof(name)));
+            : throw new ArgumentException("A file cannot have that name.", nameof(name)));
 
     /// <inheritdoc cref="ProgramToWrite"/>
     public string GeometryToWrite(string name) =>
@@ -41,6 +41,7 @@ sealed class ProgramFolder(string path)
 
     IEnumerable<string> Files(string ending) =>
         Directory.Exists(path)
-            ? Directory.EnumerateFiles(path).Where(file => file.EndsWith(ending, StringComparison.OrdinalIgnoreCase))
+            ? Directory.EnumerateFiles(path, "*", new EnumerationOptions { IgnoreInaccessible = true, AttributesToSkip = 0 })
+                .Where(file => file.EndsWith(ending, StringComparison.OrdinalIgnoreCase))
             : [];
 }

@@ -15,4 +15,16 @@ public sealed partial class SaveAndLoadControllerScript
     /// <summary>The name of the shape with this code, or the empty string.</summary>
     public static string GetShapeFilenameFromCode(string? code) =>
         ShapeNames.Where((_, index) => code == FormattableString.Invariant($"D{index + 1:00}")).FirstOrDefault("");
+
+    public void LoadShapeProgram(string filename, Action? fileDoNotExistsCallback = null)
+    {
+        var shapes = Resources.LoadAll<TextAsset>(SHAPE_PATH);
+        if (shapes.FirstOrDefault(shape => StoredName.AreSame(shape.Name, filename)) is not { } json)
+        {
+            fileDoNotExistsCallback?.Invoke();
+            return;
+        }
+        SequenceManager.LoadSequence(json);
+        ProgramLoaded?.Invoke();
+    }
 }

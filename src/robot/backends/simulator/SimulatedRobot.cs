@@ -39,16 +39,11 @@ public sealed partial class SimulatedRobot(TextWriter? log = null) : IBleCentral
         _ => null,
     };
 
-    static string Describe(BluetoothCommand command) =>
-        GetCommandPseudoCodeForDebug(command.CommandString) + " "
-        + GetArgumentPseudoCodeForDebug(command.CommandString, command.ArgumentString);
-
     void Receive(string text)
     {
         received.Add(text);
-        var command = Parse(text);
-        log?.WriteLine($"{Name}: {text,-9}  {(command is null ? "?" : Describe(command))}".TrimEnd());
-        if (command is not null)
+        log?.WriteLine($"{Name}: {text,-9}  {Describe(HexText.Encode(text))}");
+        if (Parse(text) is { } command)
             Obey(command);
     }
 

@@ -1,0 +1,96 @@
+using static Vorn.SequenceManagement.DrawUtils;
+
+namespace Vorn;
+
+// A drawing is two files of one name: its program, and the geometry that shows it on the board.
+public sealed partial class SaveAndLoadControllerScript
+{
+    public static event Action<string>? DrawSaved;
+    public static event Action? DrawLoaded;
+    public static event Action? DrawDeleted;
+
+    public List<string> GetDrawings() => Drawings.Names();
+
+    /// <summary>Stores the program together with its geometry, unless the name is taken.</summary>
+    public SaveResult SaveDrawing(
+        string filename, Vector3 startingPoint, IEnumerable<DrawPoint> drawPoints, Action? fileExistsCallback = null) =>
+        IsTaken(Drawings, filename, fileExistsCallback)
+            ? SaveResult.Exists
+            : OverwriteDrawing(filename, startingPoint, drawPoints);
+
+    /// <summary>Stores the program together with its geometry. Neither file is replaced until both are written.</summary>
+    public SaveResult OverwriteDrawing(string filename, Vector3 startingPoint, IEnumerable<DrawPoint> drawPoints)
+    {
+        var geometry = new Draw(startingPoint, drawPoints).ToJson();
+        return Write(
+            Drawings,
+            filename,
+            file => Disk.Current.Write((Drawings.GeometryToWrite(filename), geometry), (file, SequenceManager.ToJson())),
+            ProgramSaved + DrawSaved);
+    }
+
+    /// <summary>Loads a drawing's program and geometry, both or neither. A missing file throws like a damaged one.</summary>
+    /// <param name="belongTogether">Judges the expanded program against the segments.</param>
+    public void LoadDrawing(string filename, Func<IReadOnlyList<Command>, IReadOnlyList<DrawPoint>, bool> belongTogether)
+    {
+        if (Drawings.FindProgram(filename) is not { } program || Drawings.FindGeometry(filename) is not { } geometry)
+            throw new FileNotFoundException($"The drawing '{filename}' lacks a file.");
+        var drawing = Draw.Parse(File.ReadAllText(geometry));
+        if (!belongTogether(SequenceManager.LoadExternalSequence(program), drawing.draw))
+            throw new IOException($"The two files of the drawing '{filename}' disagree.");
+
+        SequenceManager.LoadSequence(program);
+        DrawManager.Hold(drawing);
+        ProgramLoaded?.Invoke();
+        DrawLoaded?.Invoke();
+    }
+
+    public SaveResult SaveDrawingProgram(string filename, Action? fileExistsCallback = null) =>
+        IsTaken(Drawings, filename, fileExistsCallback) ? SaveResult.Exists : Overwrite(Drawings, filename);
+
+    public SaveResult OverwriteDrawingProgram(string filename) => Overwrite(Drawings, filename);
+
+    public SaveResult SaveDrawPoints(Vector3 startingPoint, IEnumerable<DrawPoint> drawPoints, string filename) => Write(
+        Drawings, filename, _ => DrawManager.SaveDraw(startingPoint, drawPoints, Drawings.GeometryToWrite(filename)), DrawSaved);
+
+    public void LoadDrawingProgram(string filename, Action? fileDoNotExistsCallback = null) =>
+        Load(Drawings, filename, fileDoNotExistsCallback);
+
+    public void LoadDrawPoints(string filename, Action? fileDoNotExistsCallback = null)
+    {
+        if (Drawings.FindGeometry(filename) is not { } file)
+        {
+            fileDoNotExistsCallback?.Invoke();
+            return;
+        }
+        DrawManager.LoadDrawFromFile(file);
+        DrawLoaded?.Invoke();
+    }
+
+    /// <summary>A drawing's expanded program, or null if it is missing. The model is left alone.</summary>
+    public List<Command>? LoadMiniatureDraw(string filename, Action? fileDoNotExistsCallback = null)
+    {
+        if (Drawings.FindProgram(filename) is { } file)
+            return SequenceManager.LoadExternalSequence(file);
+        fileDoNotExistsCallback?.Invoke();
+        return null;
+    }
+
+    /// <summary>Every stored drawing's expanded program by name, in order. A damaged one is listed with no commands.</summary>
+    public Dictionary<string, List<Command>> LoadMiniatures() => GetDrawings().ToDictionary(name => name, name =>
+    {
+        List<Command> commands = [];
+        TryOnDisk(() => commands = LoadMiniatureDraw(name) ?? []);
+        return commands;
+    });
+
+    /// <returns>False if the drawing could not be deleted and is still listed, with its geometry.</returns>
+    public bool DeleteDrawingProgram(string filename, Action? fileDoNotExistsCallback = null)
+    {
+        var geometry = Drawings.FindGeometry(filename);
+        if (!Delete(Drawings.FindProgram(filename), ProgramDeleted, fileDoNotExistsCallback))
+            return false;
+        Delete(geometry, DrawDeleted, missing: null);
+        return true;
+    }
+}

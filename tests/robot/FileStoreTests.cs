@@ -1,0 +1,155 @@
+using System.Globalization;
+
+namespace Vorn.Tests.Robot;
+
+public sealed class FileStoreTests : IDisposable
+{
+    static readonly DrawPoint[] Segments = [new(Vector3.Zero, Vector3.UnitY, 0, 4)];
+
+    readonly AppDriver app = AppDriver.Start(() => [RobotServices.FileStore()]);
+    readonly List<string> events = [];
+
+    public FileStoreTests()
+    {
+        SaveAndLoadControllerScript.ProgramSaved += name => events.Add($"saved {name}");
+        SaveAndLoadControllerScript.ProgramLoaded += () => events.Add("loaded");
+        Programs.Set("forward 4");
+    }
+
+    static SaveAndLoadControllerScript Store => SaveAndLoadControllerScript.Instance;
+
+    IEnumerable<string> Files => Directory.GetFiles(app.DataFolder, "*", SearchOption.AllDirectories)
+        .Select(file => Path.GetRelativePath(app.DataFolder, file)).Order(StringComparer.Ordinal);
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void Programs_are_kept_by_mode_under_their_lower_case_names_in_any_culture()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("tr-TR");
+        try
+        {
+            Store.SaveBaseProgram("KITE");
+            Programs.Set("left 9");
+            Assert.Equal(SaveResult.Exists, Store.SaveBaseProgram("kite", () => events.Add("taken")));
+            Store.SaveAdvancedProgram("Kite");
+            Store.SaveBaseProgram("Apple");
+            Store.LoadBaseProgram("KITE");
+            Store.LoadAdvancedProgram("apple", () => events.Add("missing"));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+
+        Assert.Equal(["saved kite", "taken", "saved kite", "saved apple", "loaded", "missing"], events);
+        Assert.Equal(["Advanced/kite.json", "Base/apple.json", "Base/kite.json"], Files);
+        Assert.Equal(["apple", "kite"], Store.GetBasePrograms());
+        Assert.Equal("forward 4", Programs.Model[0]);
+    }
+
+    [Fact]
+    public void Whatever_is_listed_leads_back_to_its_very_file()
+    {
+        string[] names = ["star", "Star", "οδος", "οδοσ", "ı", "İ", "con", "a..b", ".hidden", new('x', 60)];
+        foreach (var (index, name) in names.Index())
+        {
+            Programs.Set($"forward {index + 1}");
+            SequenceManager.SaveSequence(Path.Combine(app.DataFolder, "Base", name + ".json"));
+        }
+        Assert.Equal(names.Order(StringComparer.Ordinal), Store.GetBasePrograms().Order(StringComparer.Ordinal));
+
+        foreach (var (index, name) in names.Index())
+        {
+            Store.LoadBaseProgram(name);
+            Assert.Equal($"forward {index + 1}", Programs.Model[0]);
+            Assert.Equal(SaveResult.Saved, Store.OverwriteBaseProgram(name));
+            Assert.True(Store.DeleteBaseProgram(name));
+            Assert.Equal(names.Length - index - 1, Files.Count());
+        }
+    }
+
+    [Theory]
+    [InlineData(" ")]
+    [InlineData("../Advanced/secret")]
+    [InlineData(@"..\Advanced\secret")]
+    [InlineData("a\0b")]
+    [InlineData("Aux.old")]
+    public void A_bad_name_is_never_written_and_reaches_nothing_outside_its_folder(string name)
+    {
+        Store.SaveAdvancedProgram("secret");
+        Store.SaveBaseProgram("own");
+        events.Clear();
+
+        Store.LoadBaseProgram(name);
+        Store.LoadShapeProgram(name);
+        Store.DeleteBaseProgram(name);
+
+        Assert.Equal(SaveResult.Failed, Store.OverwriteBaseProgram(name));
+        Assert.Equal(["Advanced/secret.json", "Base/own.json"], Files);
+        Assert.Empty(events);
+    }
+
+    [Fact]
+    public void A_drawing_whose_program_cannot_be_written_keeps_both_its_old_files()
+    {
+        Store.SaveDrawing("House", Vector3.One, Segments);
+        Directory.CreateDirectory(Path.Combine(app.DataFolder, "Drawings", "house.json.tmp"));
+        Programs.Set("left 9");
+
+        Assert.Equal(SaveResult.Failed, Store.OverwriteDrawing("house", Vector3.Zero, []));
+        app.Disk.IsReadOnly = true;
+        Assert.False(Store.DeleteDrawingProgram("house"));
+
+        Store.LoadDrawing("house", (_, _) => true);
+        Assert.Equal(["saved house", "loaded"], events);
+        Assert.Equal("forward 4", Programs.Model[0]);
+        Assert.Equal(Segments, DrawManager.GetDrawPoints());
+    }
+
+    [Theory]
+    [InlineData("house.json", "{")]
+    [InlineData("house.draw", "{")]
+    [InlineData("house.draw", null)]
+    [InlineData("house.draw", """{"draw":[]}""")]
+    public void A_damaged_drawing_is_listed_loads_nothing_and_can_be_deleted(string file, string? content)
+    {
+        Store.SaveDrawing("house", Vector3.One, Segments);
+        var path = Path.Combine(app.DataFolder, "Drawings", file);
+        File.Delete(path);
+        if (content is not null)
+            File.WriteAllText(path, content);
+        Programs.Set("left 9");
+
+        var error = Record.Exception(() => Store.LoadDrawing("house", (commands, segments) => commands.Count == segments.Count));
+
+        Assert.True(error is not null && Disk.IsFileFault(error));
+        Assert.Equal("left 9", Programs.Model[0]);
+        Assert.Equal(Vector3.Zero, DrawManager.GetStartingPoint());
+        Assert.Equal(file == "house.json" ? "" : "forward 4", Programs.Text(Store.LoadMiniatures()["house"]));
+        Assert.True(Store.DeleteDrawingProgram("house"));
+        Assert.Empty(Files);
+    }
+
+    [Fact]
+    public void Deleting_a_drawing_spares_the_geometry_of_its_namesake()
+    {
+        Store.SaveDrawing("star", Vector3.One, Segments);
+        SequenceManager.SaveSequence(Path.Combine(app.DataFolder, "Drawings", "Star.json"));
+
+        Store.DeleteDrawingProgram("Star");
+
+        Assert.Equal(["Drawings/star.draw", "Drawings/star.json"], Files);
+    }
+
+    [Fact]
+    public void Exactly_the_codes_of_the_shapes_load_one()
+    {
+        for (var number = 0; number <= 26; number++)
+            Store.LoadShapeProgram(SaveAndLoadControllerScript.GetShapeFilenameFromCode($"D{number:00}"), () => events.Add("missing"));
+
+        Assert.Equal(["missing", .. Enumerable.Repeat("loaded", 25), "missing"], events);
+        Assert.Equal("fox", SaveAndLoadControllerScript.GetShapeFilenameFromCode("D14"));
+    }
+}
