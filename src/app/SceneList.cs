@@ -11,7 +11,9 @@ public static class SceneList
     {
         Dictionary<string, SceneBuilder> scenes = new()
         {
-            [GameObjectName.SPLASH_SCENE] = () => [SceneServices.Build(Music.Menu), Space.Sky()],
+            [GameObjectName.SPLASH_SCENE] = Splash.SplashScene.Build,
+            [GameObjectName.DRAWING_MENU_SCENE] = DrawingMenu.DrawingMenuScene.Build,
+            [GameObjectName.REAL_TIME_SCENE] = RealTime.RealTimeScene.Build,
         };
         return scenes;
     }

@@ -15,6 +15,10 @@ public static class Buttons
             .With(new ToggleSpriteButtonScript(Plates.Glyph(onIcon, Swatch.Violet)))
             .Showing(toggle);
 
+    /// <summary>A command: a square with round corners and an icon.</summary>
+    public static GameObject Square(string name, string icon, Swatch swatch, float size, float radius) =>
+        WithIcon(name, icon, new Vector2(size), swatch, new Button(), radius);
+
     public static GameObject Back() => Round(GameObjectName.BACK_BUTTON, "back").AtBack();
 
     public static GameObject Yes() => WithIcon("YesButton", "yes", new Vector2(220, PillHeight), Swatch.Green, new Button());
@@ -31,10 +35,10 @@ public static class Buttons
     public static GameObject Toy(string name, Vector2 size, float radius, Swatch swatch, params ReadOnlySpan<Entity?> content) =>
         Build(name, size, radius, swatch, new Button(), icon: null, Ui.Group("Face").With(content));
 
-    static GameObject WithIcon(string name, string icon, Vector2 size, Swatch swatch, Selectable control)
+    static GameObject WithIcon(string name, string icon, Vector2 size, Swatch swatch, Selectable control, float? radius = null)
     {
         var face = Ui.Picture("Face", Plates.Glyph(icon, swatch)).Scaled(size.Y / Theme.ToolSize);
-        return Build(name, size, size.Y / 2, swatch, control, icon, face);
+        return Build(name, size, radius ?? size.Y / 2, swatch, control, icon, face);
     }
 
     static GameObject Build(string name, Vector2 size, float radius, Swatch swatch, Selectable control, string? icon, GameObject face) =>
