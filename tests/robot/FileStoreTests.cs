@@ -127,7 +127,7 @@ public sealed class FileStoreTests : IDisposable
         Assert.True(error is not null && Disk.IsFileFault(error));
         Assert.Equal("left 9", Programs.Model[0]);
         Assert.Equal(Vector3.Zero, DrawManager.GetStartingPoint());
-        Assert.Equal(file == "house.json" ? "" : "forward 4", Programs.Text(Store.LoadMiniatures()["house"]));
+        Assert.Equal(file == "house.json" ? "" : "forward 4", Programs.Text(Store.LoadMiniatures()["house"].Value));
         Assert.True(Store.DeleteDrawingProgram("house"));
         Assert.Empty(Files);
     }

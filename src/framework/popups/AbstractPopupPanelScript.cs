@@ -5,42 +5,27 @@ namespace Vorn;
 public abstract class AbstractPopupPanelScript<T>(FaderScript backgroundFader) : AbstractSingletonScript<T>
     where T : AbstractPopupPanelScript<T>
 {
-    Routine? faderRoutine;
     Routine? openCloseRoutine;
 
-    protected FaderScript BackgroundFader => backgroundFader;
+    protected Dimmer Background { get; } = new(backgroundFader);
 
-    /// <summary>Adds one more answer to a tap on the dim layer. They stack, and stay until removed.</summary>
-    public void AddFaderPointerClickTrigger(Action<PointerEvent> pointerAction) =>
-        backgroundFader.GameObject.Add(new TapTrigger(pointerAction));
+    protected FaderScript BackgroundFader => Background.Fader;
 
-    public TapTrigger? GetPointerClickTrigger() => backgroundFader.TryGet<TapTrigger>();
+    /// <inheritdoc cref="Dimmer.AddTap"/>
+    public void AddFaderPointerClickTrigger(Action<PointerEvent> pointerAction) => Background.AddTap(pointerAction);
 
-    /// <summary>Removes the first trigger at the end of the frame, so a second call in one frame removes nothing more.</summary>
-    public void RemoveFaderPointerClickTrigger() => GetPointerClickTrigger()?.Destroy();
+    public TapTrigger? GetPointerClickTrigger() => Background.FirstTap;
 
-    /// <summary>A routine for the subclass to start. The tap is armed only once the popup has faded in.</summary>
-    protected IEnumerator<Wait> ShowPopup(Action? showPopupAction, Action? faderPointerClickAction, bool darkenBackground)
-    {
-        if (darkenBackground)
-            DarkenBackground();
-        showPopupAction?.Invoke();
+    /// <inheritdoc cref="Dimmer.RemoveTap"/>
+    public void RemoveFaderPointerClickTrigger() => Background.RemoveTap();
 
-        yield return Wait.Seconds(backgroundFader.FadingTime);
-        if (faderPointerClickAction is not null)
-            AddFaderPointerClickTrigger(_ => faderPointerClickAction());
-    }
+    /// <inheritdoc cref="Dimmer.Show"/>
+    protected IEnumerator<Wait> ShowPopup(Action? showPopupAction, Action? faderPointerClickAction, bool darkenBackground) =>
+        Background.Show(showPopupAction, faderPointerClickAction, darkenBackground);
 
-    /// <summary>A routine for the subclass to start. Without lightening, the next popup of a flow reuses the dim layer.</summary>
-    protected IEnumerator<Wait> ClosePopup(Action? closePopupAction, bool enlightBackGround)
-    {
-        RemoveFaderPointerClickTrigger();
-        closePopupAction?.Invoke();
-        if (enlightBackGround)
-            EnlightBackground();
-
-        yield return Wait.Seconds(backgroundFader.FadingTime);
-    }
+    /// <inheritdoc cref="Dimmer.Close"/>
+    protected IEnumerator<Wait> ClosePopup(Action? closePopupAction, bool enlightBackGround) =>
+        Background.Close(closePopupAction, enlightBackGround);
 
     /// <summary>The caller activates the popup's object first.</summary>
     protected void ShowConfirmationPopup(ConfirmationPopupScript popup, string message, Action? yesCallback, Action? noCallback) =>
@@ -48,20 +33,7 @@ public abstract class AbstractPopupPanelScript<T>(FaderScript backgroundFader) :
 
     protected void CloseConfirmationPopup(ConfirmationPopupScript popup) => Restart(ref openCloseRoutine, ClosePopup(popup.ClosePopup, true));
 
-    protected void DarkenBackground()
-    {
-        faderRoutine?.Stop();
-        backgroundFader.GameObject.SetActive(true);
-        backgroundFader.FadeInToValue(FadingController.Instance.BackgroundDarkness);
-    }
+    protected void DarkenBackground() => Background.Darken();
 
-    protected void EnlightBackground()
-    {
-        if (!backgroundFader.GameObject.IsActive)
-            return;
-
-        faderRoutine?.Stop();
-        backgroundFader.FadeOut();
-        faderRoutine = After(backgroundFader.FadingTime, () => backgroundFader.GameObject.SetActive(false));
-    }
+    protected void EnlightBackground() => Background.Lighten();
 }

@@ -19,7 +19,8 @@ public abstract class FadingWindowScript : Component
     }
 
     /// <summary>Goes inert at once, fades out, and then closes for good.</summary>
-    protected void FadeOutAndClose()
+    /// <param name="delay">The seconds until it closes, if not those of the fade.</param>
+    protected void FadeOutAndClose(float? delay = null)
     {
         myCanvasGroup.Interactable = false;
         Tween.Cancel(tweenId);
@@ -27,7 +28,7 @@ public abstract class FadingWindowScript : Component
 
         // Only the latest close may be pending, or an earlier one would hide the window after its next showing.
         closingRoutine?.Stop();
-        closingRoutine = After(myFader.FadingTime, () =>
+        closingRoutine = After(delay ?? myFader.FadingTime, () =>
         {
             OnClosed();
             GameObject.SetActive(false);

@@ -5,6 +5,9 @@ namespace Vorn;
 // A drawing is two files of one name: its program, and the geometry that shows it on the board.
 public sealed partial class SaveAndLoadControllerScript
 {
+    /// <summary>In bytes: thousands of lines, and as much as can be read within a frame.</summary>
+    const int LargestMiniatureFile = 128 * 1024;
+
     public static event Action<string>? DrawSaved;
     public static event Action? DrawLoaded;
     public static event Action? DrawDeleted;
@@ -76,13 +79,9 @@ public sealed partial class SaveAndLoadControllerScript
         return null;
     }
 
-    /// <summary>Every stored drawing's expanded program by name, in order. A damaged one is listed with no commands.</summary>
-    public Dictionary<string, List<Command>> LoadMiniatures() => GetDrawings().ToDictionary(name => name, name =>
-    {
-        List<Command> commands = [];
-        TryOnDisk(() => commands = LoadMiniatureDraw(name) ?? []);
-        return commands;
-    });
+    /// <summary>Every stored drawing by name, in order. Its expanded program is read only when it is asked for.</summary>
+    public Dictionary<string, Lazy<List<Command>>> LoadMiniatures() =>
+        GetDrawings().ToDictionary(name => name, name => new Lazy<List<Command>>(() => MiniatureOrNothing(name)));
 
     /// <returns>False if the drawing could not be deleted and is still listed, with its geometry.</returns>
     public bool DeleteDrawingProgram(string filename, Action? fileDoNotExistsCallback = null)
@@ -92,5 +91,16 @@ public sealed partial class SaveAndLoadControllerScript
             return false;
         Delete(geometry, DrawDeleted, missing: null);
         return true;
+    }
+
+    static List<Command> MiniatureOrNothing(string filename)
+    {
+        List<Command> commands = [];
+        TryOnDisk(() =>
+        {
+            if (Drawings.FindProgram(filename) is { } file && new FileInfo(file).Length <= LargestMiniatureFile)
+                commands = SequenceManager.LoadExternalSequence(file);
+        });
+        return commands;
     }
 }
