@@ -12,6 +12,7 @@ public static class SceneList
         Dictionary<string, SceneBuilder> scenes = new()
         {
             [GameObjectName.SPLASH_SCENE] = Splash.SplashScene.Build,
+            [GameObjectName.CODING_SCENE] = Coding.CodingScene.Build,
             [GameObjectName.DRAWING_MENU_SCENE] = DrawingMenu.DrawingMenuScene.Build,
             [GameObjectName.REAL_TIME_SCENE] = RealTime.RealTimeScene.Build,
         };

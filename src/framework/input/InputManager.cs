@@ -49,6 +49,19 @@ public static partial class InputManager
 
     public static void EnableCameraTouch() => Raycaster.Enabled = true;
 
+    /// <summary>Keeps the pointer from the interface and the world alike.</summary>
+    public static void DisableAllTouch()
+    {
+        DisableCameraTouch();
+        DisableTouch();
+    }
+
+    public static void EnableAllTouch()
+    {
+        EnableCameraTouch();
+        EnableTouch();
+    }
+
     public static void DisableKeyboardEvents()
     {
         Run.keyboardEvents = false;

@@ -11,8 +11,11 @@ public static class Buttons
 
     /// <summary>A round tool that shows a second icon while it is on.</summary>
     public static GameObject RoundToggle(string name, string offIcon, string onIcon) =>
+        RoundToggle(name, offIcon, new ToggleSpriteButtonScript(Plates.Glyph(onIcon, Swatch.Violet)));
+
+    public static GameObject RoundToggle(string name, string offIcon, ToggleSpriteButtonScript iconSwap) =>
         WithIcon(name, offIcon, new Vector2(Theme.ToolSize), Swatch.Violet, new Toggle().As(out var toggle))
-            .With(new ToggleSpriteButtonScript(Plates.Glyph(onIcon, Swatch.Violet)))
+            .With(iconSwap)
             .Showing(toggle);
 
     /// <summary>A command: a square with round corners and an icon.</summary>

@@ -35,6 +35,23 @@ public sealed partial class BluetoothControllerScript(BluetoothCommandScript blu
     /// <summary>A run has ended early: the robot was told to stop, or could not be written to.</summary>
     public static event Action? Stop;
 
+    /// <summary>All three ways in which a run can end. The link may also close while none is going on.</summary>
+    public static event Action RunOver
+    {
+        add
+        {
+            SequenceExecutionEnd += value;
+            Stop += value;
+            Disconnected += value;
+        }
+        remove
+        {
+            SequenceExecutionEnd -= value;
+            Stop -= value;
+            Disconnected -= value;
+        }
+    }
+
     /// <summary>True from the radio's report of a connection, which comes a moment before <see cref="Connected"/>.</summary>
     public bool IsDeviceConnected { get; private set; }
 

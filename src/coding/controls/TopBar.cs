@@ -1,0 +1,39 @@
+namespace Vorn.Coding;
+
+/// <summary>Builds the buttons along the top of the coding scene.</summary>
+static class TopBar
+{
+    public static GameObject Build() => Ui.Layer("TopBar").With(
+        Buttons.Back().Clicking().OffInTutorial(),
+        ModeSwitch().With(new DisableClickableOnAdvancedTutorialTapScript()),
+        Eyes().AtTool(4.4f).Clicking().OffInTutorial(),
+        Tool(GameObjectName.SHAPE_BUTTON, "shapes", 3).OffInTutorial().As(out var shapes),
+        Tool(GameObjectName.DRAW_BUTTON, "drawings", 2).OffInTutorial().As(out var drawings),
+        Tool(GameObjectName.LOAD_BUTTON, "load", 1).OffInTutorial(),
+        Tool(GameObjectName.SAVE_BUTTON, "save", 0).With(new DisableClickableOnAdvancedTutorialTapScript()),
+        RobotUi.ConnectionButton().OffInTutorial(),
+        new DrawPanelScript(shapes, drawings));
+
+    static GameObject Tool(string name, string icon, int place) => Buttons.Round(name, icon).AtTool(place).Clicking();
+
+    static GameObject Eyes()
+    {
+        var eyes = Buttons.RoundToggle(GameObjectName.INVISIBLE_BUTTON, "eye-closed", new EyesToggleButtonScript(Plates.Glyph("eye-open", Swatch.Violet)));
+        eyes.Get<Toggle>().IsOn = true;
+        return eyes;
+    }
+
+    static GameObject ModeSwitch() => Ui.Area(GameObjectName.CODING_SWITCH, 480, 110).Anchored(Anchor.TopLeft, 436, -102).With(
+        new Sprite(Plates.Panel(new Vector2(480, 110), 55)),
+        Ui.Picture("Knob", "coding/switch-base").At(-138, 0).Has(out Sprite knob),
+        Ui.Text("FirstWord", 256, 48, Theme.LabelText, Theme.Cream, Anchor.Left).At(94, 18).Has(out Label firstWord),
+        Ui.Text("SecondWord", 256, 38, 30, Theme.Mist, Anchor.Left).At(94, -22).Has(out Label secondWord),
+        Ui.Figure("Light", "coding/switch-light").At(-94, 3).Inactive().Has(out Figure light),
+        new ClickableObjectScript(),
+        new ButtonClickSoundScript(),
+        new CodingSwitchScript(knob, firstWord, secondWord, light));
+
+    static GameObject Clicking(this GameObject button) => button.With(new ButtonClickSoundScript());
+
+    static GameObject OffInTutorial(this GameObject button) => button.With(new DisableClickableOnTutorialScript());
+}
