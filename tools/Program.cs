@@ -1,3 +1,4 @@
+using Vorn.Tools.Hardware;
 using Vorn.Tools.Pictures;
 using Vorn.Tools.Shapes;
 using Vorn.Tools.Sounds;
@@ -11,6 +12,7 @@ static class Program
     {
         ["figure"] = FigureSheet.Run,
         ["gallery"] = GalleryCommand.Run,
+        ["robot-check"] = _ => RobotCheckCommand.Run(),
         ["shapes"] = _ => ShapesCommand.Run(),
         ["sounds"] = _ => SoundsCommand.Run(),
     };

@@ -10,7 +10,7 @@ public static class Centrals
     /// <summary>Where Linux lists its adapters, whether or not the Bluetooth daemon is running.</summary>
     const string KernelAdapters = "/sys/class/bluetooth";
 
-    public static IBleCentral Real() => new BlueZCentral(DBusAddress.System);
+    public static BlueZCentral Real() => new(DBusAddress.System);
 
     /// <summary>Real Bluetooth on a machine that has an adapter, switched on or not, and otherwise the simulator.</summary>
     public static IBleCentral RealOrSimulated(TextWriter console) => RealOrSimulated(console, DBusAddress.System, KernelAdapters);

@@ -35,6 +35,9 @@ public sealed class BlueZCentral : IBleCentral
         return daemon.Tree.Adapters.Any();
     }
 
+    /// <summary>Whether the daemon holds a link to a device, which it does for a while after <see cref="Disconnect"/>.</summary>
+    public bool IsLinkedTo(string address) => daemon.Tree.DeviceWith(address) is { IsConnected: true };
+
     public void StartScan()
     {
         if (daemon.Tree.Radio is null)
