@@ -61,8 +61,8 @@ public sealed class ConnectionTests : IDisposable
     [Fact]
     public void The_list_has_one_row_for_each_robot_and_can_be_dismissed_only_between_scans()
     {
-        App.Robot.InRange.AddRange(
-            [new("aa:00:00:00:00:01", "vorn"), new("aa:00:00:00:00:02", null), new("aa:00:00:9b:07:e4", "Vorn 2"), App.Robot.InRange[0]]);
+        App.Robot.InRange.AddRange(new("aa:00:00:00:00:01", "vorn"), new("aa:00:00:00:00:02", null));
+        App.Robot.InRange.AddRange(new("aa:00:00:9b:07:e4", "Vorn 2"), App.Robot.InRange[0]);
         StartScan();
         App.Wait(10);
         App.Tap(BesideTheDialog);

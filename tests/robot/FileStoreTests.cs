@@ -146,8 +146,8 @@ public sealed class FileStoreTests : IDisposable
     [Fact]
     public void Exactly_the_codes_of_the_shapes_load_one()
     {
-        for (var number = 0; number <= 26; number++)
-            Store.LoadShapeProgram(SaveAndLoadControllerScript.GetShapeFilenameFromCode($"D{number:00}"), () => events.Add("missing"));
+        foreach (var code in Enumerable.Range(0, 27).Select(number => $"D{number:00}"))
+            Store.LoadShapeProgram(SaveAndLoadControllerScript.GetShapeFilenameFromCode(code), () => events.Add("missing"));
 
         Assert.Equal(["missing", .. Enumerable.Repeat("loaded", 25), "missing"], events);
         Assert.Equal("fox", SaveAndLoadControllerScript.GetShapeFilenameFromCode("D14"));

@@ -14,7 +14,8 @@ sealed class RobotChapter : IChapter
             SceneServices.Build(Music.Menu),
             RobotServices.Link(),
             Space.Sky(new(-7, 2), new(6, -3), new(3, 3.4f)),
-            Canvas.OnScreen("Canvas").With(RobotUi.ConnectionButton(), RobotUi.SendingNotice(out sending), RobotUi.ConnectionPanel()),
+            Canvas.OnScreen("Canvas").With(
+                RobotUi.ConnectionButton(), RobotUi.SendingNotice(out sending), RobotUi.ConnectionPanel()),
         ]);
         var link = BluetoothControllerScript.Instance;
         var robot = app.Robot.InRange[0];
@@ -29,7 +30,11 @@ sealed class RobotChapter : IChapter
         app.Tap(GameObjectName.SCAN_BUTTON);
         gallery.Shot(app, "robot-location-off", settle: 11);
 
-        app.Robot.InRange.AddRange([robot, .. Enumerable.Range(2, 3).Select(n => new BleDevice($"C4:BE:84:9B:07:E{n}", $"Vorn {n}"))]);
+        app.Robot.InRange.Add(robot);
+        app.Tap(GameObjectName.SCAN_BUTTON);
+        gallery.Shot(app, "robot-found", settle: 2);
+        app.Wait(9);
+        app.Robot.InRange.AddRange(Enumerable.Range(2, 3).Select(n => new BleDevice($"C4:BE:84:9B:07:E{n}", $"Vorn {n}")));
         app.Tap(GameObjectName.SCAN_BUTTON);
         gallery.Shot(app, "robot-list", settle: 2);
         app.Tap("DeviceList/1");

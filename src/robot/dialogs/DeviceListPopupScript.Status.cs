@@ -3,6 +3,9 @@ namespace Vorn;
 // What the list says about the scan. The link controller hears its two buttons by name.
 public sealed partial class DeviceListPopupScript
 {
+    /// <summary>The picture lies where a second row would go.</summary>
+    const int RowsAbovePicture = 1;
+
     public required Label searchText { private get; init; }
 
     public required Label alternativeText { private get; init; }
@@ -10,6 +13,9 @@ public sealed partial class DeviceListPopupScript
     public required Label warningText { private get; init; }
 
     public required Figure loadinAnim { private get; init; }
+
+    /// <summary>Fills the empty list with a picture of the search, or of a robot that is still asleep.</summary>
+    public required Figure picture { private get; init; }
 
     public required Button scanButton { private get; init; }
 
@@ -23,6 +29,12 @@ public sealed partial class DeviceListPopupScript
         label.GameObject.SetActive(true);
     }
 
+    void ShowPicture(string clip)
+    {
+        picture.GameObject.SetActive(true);
+        picture.Play(clip, loop: true);
+    }
+
     void ResetStatus()
     {
         searchText.Text = "";
@@ -30,6 +42,7 @@ public sealed partial class DeviceListPopupScript
         settingsButton.GameObject.SetActive(false);
         alternativeText.GameObject.SetActive(false);
         warningText.GameObject.SetActive(false);
+        picture.GameObject.SetActive(false);
     }
 
     void OnScanBegin()
@@ -37,19 +50,24 @@ public sealed partial class DeviceListPopupScript
         ResetStatus();
         Show(searchText, TextKeys.SEARCHING);
         loadinAnim.GameObject.SetActive(true);
+        ShowPicture("searching");
     }
 
     void OnScanEnd(IReadOnlyDictionary<string, string>? foundDevices)
     {
         Show(searchText, TextKeys.SEARCH_END);
         loadinAnim.GameObject.SetActive(false);
+        picture.GameObject.SetActive(false);
         scanButton.Interactable = true;
         if (elements.Count > 0)
             return;
 
         Show(alternativeText, TextKeys.DEVICE_NOT_FOUND);
         if (!BluetoothControllerScript.Instance.IsGPSDisabled)
+        {
+            ShowPicture("nothing");
             return;
+        }
 
         Show(warningText, TextKeys.GEOLOC);
         Show(settingsButtonText, TextKeys.SETTINGS);

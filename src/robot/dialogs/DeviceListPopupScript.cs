@@ -69,6 +69,8 @@ public sealed partial class DeviceListPopupScript : AbstractSingletonScript<Devi
         myScrollRect.Content.Add(row);
         elements.Add(element);
         FitContent();
+        if (elements.Count > RowsAbovePicture)
+            picture.GameObject.SetActive(false);
     }
 
     public void OnDevicePopupElementClick(string id) => CloseDeviceListPopupScript(FadingController.Instance.FadingTime);

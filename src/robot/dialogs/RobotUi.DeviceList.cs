@@ -10,11 +10,12 @@ public static partial class RobotUi
     static GameObject DeviceList(out DeviceListPopupScript popup) =>
         Dialogs.Card("DeviceList", 960, 680).At(0, -90).With(
             Light("link/peek", out var led).Anchored(Anchor.Top),
+            Ui.Figure("Picture", "link/search").At(0, -10).Has(out Figure picture),
             Lists.Scrolling("Robots", RowWidth + 20, 3.5f * RowPitch, out var view).At(0, 66),
-            Ui.Text("NoRobot", 800, 200, Theme.BubbleText, Theme.Ink).At(0, 180).Has(out Label noRobot),
-            Ui.Text("Warning", 800, 100, Theme.LabelText - 4, Swatch.Violet.Lip).At(0, 30).Has(out Label warning),
+            Ui.Text("NoRobot", 860, 170, Theme.BubbleText, Theme.Ink).At(0, 204).Has(out Label noRobot),
+            Ui.Text("Warning", 800, 100, Theme.LabelText - 4, Swatch.Violet.Lip).At(0, 52).Has(out Label warning),
             Buttons.Captioned(GameObjectName.SETTINGS_BUTTON, "location", Swatch.Sun, 500, out var caption)
-                .At(0, -92).Has(out Button settings),
+                .At(0, -82).Has(out Button settings),
             Ui.Figure("Searching", "link/status", "in_corso")
                 .Anchored(Anchor.BottomLeft, 130, 84).Scaled(0.8f).Has(out Figure dots),
             Ui.Text("Search", 520, 100, Theme.BubbleText, Theme.Ink).Anchored(Anchor.Bottom, 0, 92).Has(out Label search),
@@ -29,6 +30,7 @@ public static partial class RobotUi
                 alternativeText = noRobot,
                 warningText = warning,
                 loadinAnim = dots,
+                picture = picture,
                 scanButton = scan,
                 settingsButton = settings,
                 settingsButtonText = caption,

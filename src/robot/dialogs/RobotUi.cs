@@ -40,17 +40,17 @@ public static partial class RobotUi
 
     /// <summary>A card with the app on its left, the robot on its right and a message below. The middle is left free.</summary>
     static GameObject Notice(string name, out Label message, out LedAnimScript led, out Sprite face, string mood) =>
-        Dialogs.Card(name, 960, 520).With(
-            Ui.Well("Sky", 880, 300, 40).At(0, 70),
-            Ui.Picture("Device", "link/device").At(-290, 62),
-            Ui.Group("Robot").At(285, 36).Scaled(0.6f).With(
+        Dialogs.Card(name, 960, 540).With(
+            Ui.Well("Sky", 880, 300, 40).At(0, 80),
+            Ui.Picture("Device", "link/device").At(-290, 66),
+            Ui.Group("Robot").At(280, 48).Scaled(0.6f).With(
                 Light("link/antenna", out led, "led_blu").At(0, 140),
                 Ui.Picture("Head", "robot/head"),
                 Ui.Picture("Face", mood).At(0, -2).Has(out face)),
-            Dialogs.Message(out message, 860, 140, below: 360));
+            Dialogs.Message(out message, 860, 150, below: 362));
 
     static GameObject Status(out Figure status, string figure, string? loop = null) =>
-        Ui.Figure("Status", figure, loop).At(-10, 56).Has(out status);
+        Ui.Figure("Status", figure, loop).At(-14, 64).Has(out status);
 
     static GameObject Light(string figure, out LedAnimScript led, string loop = "led_rosso") =>
         Ui.Figure("Light", figure, loop).Has(out Figure light).With(led = new LedAnimScript(light));

@@ -8,7 +8,8 @@ sealed class ProgramFolder(string path)
 
     public static string NameOf(string file) => Path.GetFileNameWithoutExtension(file);
 
-    public List<string> Names() => [.. Files(ProgramEnding).Select(NameOf).Distinct().Order(StringComparer.InvariantCulture)];
+    public List<string> Names() =>
+        [.. Files(ProgramEnding).Select(NameOf).Distinct().Order(StringComparer.InvariantCultureIgnoreCase)];
 
     public string? FindProgram(string name) => Find(name, ProgramEnding);
 
