@@ -5,14 +5,19 @@ root=$(dirname "$(readlink -f "$0")")
 source "$root/scripts/setup.sh"
 
 need "${app_packages[@]}"
+launcher=()
 case "${1:-}" in
   publish)
     rm -rf "$root/dist"
     exec dotnet publish "$root/src/app" -c Release -o "$root/dist" --self-contained -p:PublishReadyToRun=true
     ;;
   sounds) need vorbis-tools ;;
-  bench) need "${test_packages[@]}" ;;
+  bench)
+    # The figures are for software OpenGL, so that they can be compared between machines.
+    need "${test_packages[@]}"
+    launcher=(xvfb-run -a -s "-screen 0 1920x1080x24")
+    ;;
 esac
 
 tools=$(build tools)
-exec "$tools" "$@"
+exec "${launcher[@]}" "$tools" "$@"

@@ -1,3 +1,4 @@
+using Vorn.Tools.Benchmarks;
 using Vorn.Tools.Hardware;
 using Vorn.Tools.Pictures;
 using Vorn.Tools.Shapes;
@@ -10,6 +11,7 @@ static class Program
 {
     static readonly Dictionary<string, Func<string[], int>> Verbs = new()
     {
+        ["bench"] = BenchCommand.Run,
         ["figure"] = FigureSheet.Run,
         ["gallery"] = GalleryCommand.Run,
         ["robot-check"] = _ => RobotCheckCommand.Run(),

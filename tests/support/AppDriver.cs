@@ -35,6 +35,9 @@ public sealed partial class AppDriver : IDisposable
         }
     }
 
+    /// <summary>Raised after every frame, for whoever wants to draw, time or check each one.</summary>
+    public event Action? Stepped;
+
     public Game Game { get; }
     public string DataFolder { get; }
     public string Scene => Scenes.Active;
@@ -54,6 +57,7 @@ public sealed partial class AppDriver : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Game.Tick(frameTime);
+            Stepped?.Invoke();
             ThrowLoggedErrors();
         }
     }

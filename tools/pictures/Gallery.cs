@@ -7,10 +7,7 @@ public sealed class Gallery(string language, Action<AppDriver, string> shoot)
 {
     public static readonly string[] Languages = ["en", "fr", "de", "pl", "pt", "es", "tr", "nl", "it"];
 
-    public static IEnumerable<IChapter> Chapters => typeof(Gallery).Assembly.GetTypes()
-        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IChapter)))
-        .OrderBy(type => type.Name, StringComparer.Ordinal)
-        .Select(type => (IChapter)Activator.CreateInstance(type)!);
+    public static IEnumerable<IChapter> Chapters => Discovered.All<IChapter>();
 
     /// <summary>Starts the app in the gallery's language, and lets the scene fade in.</summary>
     public AppDriver Start(string scene, AppSetup? setup = null) => FadedIn(AppDriver.Start(scene, InLanguage(setup)));

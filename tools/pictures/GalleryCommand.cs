@@ -20,7 +20,7 @@ static class GalleryCommand
                 app.SaveFrame(Path.Combine(folder, language, name + ".png"));
                 count++;
             });
-            foreach (var chapter in Gallery.Chapters.Where(c => c.GetType().Name.StartsWith(wanted, StringComparison.OrdinalIgnoreCase)))
+            foreach (var chapter in Discovered.All<IChapter>(wanted))
                 chapter.Show(gallery);
         }
 

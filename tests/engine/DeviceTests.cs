@@ -1,0 +1,69 @@
+namespace Vorn.Tests.Engine;
+
+public sealed class DeviceTests
+{
+    [Fact]
+    public void Preferences_are_on_the_disk_when_their_frame_ends_and_after_the_last_destroy_step()
+    {
+        using var folder = new TemporaryFolder();
+        var setup = new AppSetup { DataFolder = folder.Path };
+        using (var app = AppDriver.Start(() => [new GameObject("Leaver").With(new Leaver())], setup))
+        {
+            Preferences.SetString("name", "Zoë \"Z\"");
+            app.Step();
+            Assert.Contains("name", File.ReadAllText(Path.Combine(folder.Path, "preferences.json")));
+        }
+
+        using var restarted = AppDriver.Start(() => [], setup);
+        Assert.Equal(("Zoë \"Z\"", 7, 0), (Preferences.GetString("name"), Preferences.GetInt("left"), Preferences.GetInt("name")));
+    }
+
+    [Theory]
+    [InlineData("""{"kept": 1, "cut sh""")]
+    [InlineData("""{"kept": 1, "other": [2]}""")]
+    [InlineData("""{"kept": 1, "other": 1e99}""")]
+    [InlineData("[1]")]
+    public void Damaged_preferences_are_set_aside_and_read_as_empty(string content)
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(Path.Combine(folder.Path, "preferences.json"), content);
+
+        using var app = AppDriver.Start(() => [], new() { DataFolder = folder.Path });
+
+        Assert.Equal(0, Preferences.GetInt("kept"));
+        Assert.Equal(content, File.ReadAllText(Path.Combine(folder.Path, "preferences.json.damaged")));
+    }
+
+    [Fact]
+    public void The_mixer_loops_scales_and_ends_what_is_played()
+    {
+        using var app = AppDriver.Start(() => [new GameObject("Speaker").With(new AudioSource { Loop = true })]);
+        app.Game.Mixer.HasOutput = true;
+        var source = app.All<AudioSource>()[0];
+        var clip = source.Clip = Resources.Load<AudioClip>("sfx/delete");
+        var turn = (int)MathF.Round(clip.Length * Mixer.SampleRate);
+
+        source.Play();
+        var (first, second) = (Mix(turn), Mix(turn));
+        Assert.Equal(first, second);
+
+        source.Stop();
+        Mix(1000);
+        source.PlayOneShot(clip, 0.5f);
+        Assert.Equal(first.Max() / 2, Mix(turn).Max(), 0.001f);
+        Assert.InRange(first.Max(), 0.05f, 1);
+        Assert.All(Mix(turn), sample => Assert.Equal(0, sample));
+
+        float[] Mix(int count)
+        {
+            var block = new float[count];
+            app.Game.Mixer.Mix(block);
+            return block;
+        }
+    }
+
+    sealed class Leaver : Component
+    {
+        protected override void OnDestroy() => Preferences.SetInt("left", 7);
+    }
+}

@@ -1,0 +1,104 @@
+using SkiaSharp;
+
+namespace Vorn.Tests.Engine;
+
+public sealed class DrawingTests
+{
+    static readonly Color Red = new(1, 0, 0);
+    static readonly Color Green = new(0, 1, 0);
+
+    [Fact]
+    public void The_stage_is_letterboxed_with_y_up_and_nearer_things_and_later_siblings_on_top()
+    {
+        using var app = AppDriver.Start(() =>
+        [
+            new GameObject("Camera").With(new Camera()),
+            Dot("Near", Green).At(-5, 2, -1),
+            Dot("Far", Red).At(-5, 2, 1),
+            Canvas.OnScreen("Canvas").With(
+                Patch(Red, 200).At(400, -300),
+                Ui.Group("Clip", 100, 100).At(400, -300).With(new Mask(), new CanvasGroup { Alpha = 0.5f }, Patch(Green, 400))),
+        ]);
+
+        // At 960 by 740 a canvas unit is half a pixel, below a bar of 100.
+        using var picture = app.Render(960, 740);
+
+        Assert.Equal(SKColors.Lime, picture.GetPixel(480 - 270, 370 - 108));
+        Assert.Equal(SKColors.Red, picture.GetPixel(680 + 40, 520));
+        Assert.InRange(picture.GetPixel(680, 520).Green, 126, 129);
+        Assert.Equal((SKColor)Theme.Night, picture.GetPixel(680 + 60, 520));
+        Assert.True(new Viewport(new(960, 740)).ToStage(new Vector2(680, 520)).IsNear(new Vector2(1360, 240)));
+    }
+
+    [Fact]
+    public void An_off_screen_camera_shows_its_own_rig_and_the_main_camera_does_not()
+    {
+        var texture = new RenderTexture("Miniature", new Vector2(200, 200));
+        using var app = AppDriver.Start(() =>
+        [
+            new GameObject("Camera").With(new Camera()),
+            new GameObject("Rigs").With(
+                new OffScreen(),
+                new GameObject("Rig").With(new GameObject("Eye").With(new Camera { Size = 2, Target = texture }), Dot("Own", Green).At(0, 1)),
+                Dot("Neighbour", Red).At(0, -1)),
+            Canvas.OnScreen("Canvas").With(Ui.Group("Tile", 200, 200).At(-600, 0).With(new Image(texture))),
+        ]);
+
+        using var picture = app.Render(1920, 1080);
+
+        Assert.Equal(SKColors.Lime, picture.GetPixel(360, 540 - 50));
+        Assert.Equal((SKColor)Theme.Night, picture.GetPixel(360, 540 + 50));
+        Assert.Equal((SKColor)Theme.Night, picture.GetPixel(960, 540 - 108));
+    }
+
+    [Fact]
+    public void A_label_shrinks_to_fit_and_colour_tags_do_not_move_its_words()
+    {
+        using var app = AppDriver.Start(() => [Canvas.OnScreen("Canvas").With(Ui.Text("Text", 400, 100, 60, Color.White))]);
+        var label = app.All<Label>()[0];
+
+        label.Text = "Hello";
+        Assert.Equal(60, label.FittedSize);
+
+        label.Text = "Hello there, little robot friend";
+        var (size, extent) = (label.FittedSize, label.TextSize);
+        Assert.InRange(size, 29, 44);
+        Assert.False(label.Overflows);
+
+        label.Text = "Hello <color=#ffffff00>there</color>, little robot friend";
+        Assert.True(label.Overflows || label.FittedSize < size);
+        label.RichText = true;
+        Assert.Equal((size, extent), (label.FittedSize, label.TextSize));
+
+        (label.Wraps, label.Shortens) = (false, true);
+        Assert.Matches("^Hello there.*…$", label.PlainText);
+    }
+
+    [Fact]
+    public void Every_picture_draws_something_and_every_figure_loads()
+    {
+        using var app = AppDriver.Start(() => [new GameObject("Camera").With(new Camera())]);
+
+        Assert.All(Named("art", ".svg"), name =>
+        {
+            var art = Art.Load(name);
+            using var picture = new SKBitmap(48, 48);
+            using var canvas = new SKCanvas(picture);
+            canvas.Clear();
+            canvas.Scale(48 / art.Bounds.Width, 48 / art.Bounds.Height);
+            canvas.Translate(-art.Bounds.Min.X, art.Bounds.Max.Y);
+            art.Paint(canvas);
+            Assert.Contains(picture.Pixels, pixel => pixel.Alpha > 0);
+        });
+        Assert.All(Named("figures", ".json"), name => Assert.NotEmpty(new Figure(name).ClipNames));
+    }
+
+    static IEnumerable<string> Named(string folder, string ending) =>
+        Directory.GetFiles(Path.Combine(Resources.Root, folder), "*" + ending, SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(Path.Combine(Resources.Root, folder), file)[..^ending.Length]);
+
+    static GameObject Patch(Color color, float side) => Ui.Group("Patch", side, side).With(new Image { Color = color });
+
+    static GameObject Dot(string name, Color color) =>
+        new GameObject(name).With(new Line { Color = color, Width = 1, Points = { Vector2.Zero, Vector2.Zero } });
+}
