@@ -17,6 +17,9 @@ public sealed class Line : Visual
     /// <summary>The width of a white streak along its middle; 0 for none.</summary>
     public float CoreWidth { get; set; }
 
+    /// <summary>The distance from dot to dot of a dotted line, which has no halo and no streak; 0 for a solid one.</summary>
+    public float DotSpacing { get; set; }
+
     public override Box LocalBounds => Box.Enclosing(CollectionsMarshal.AsSpan(Points)).Grow(Radius);
 
     internal float Radius => MathF.Max(Width, GlowWidth) / 2;
@@ -32,8 +35,27 @@ public sealed class Line : Visual
 
     internal void Stroke(Painter painter, ReadOnlySpan<Vector2> points, in Matrix3x2 matrix, Color color)
     {
+        if (DotSpacing > 0)
+        {
+            DrawDots(painter, points, matrix, color);
+            return;
+        }
+
         painter.Stroke(points, GlowWidth, matrix, color.Faded(GlowAlpha));
         painter.Stroke(points, Width, matrix, color);
         painter.Stroke(points, CoreWidth, matrix, Color.White.WithAlpha(color.A * CoreAlpha));
+    }
+
+    void DrawDots(Painter painter, ReadOnlySpan<Vector2> points, in Matrix3x2 matrix, Color color)
+    {
+        for (var i = 1; i < points.Length; i++)
+        {
+            var length = Vector2.Distance(points[i - 1], points[i]);
+            for (var along = 0f; along < length; along += DotSpacing)
+            {
+                var dot = Vector2.Lerp(points[i - 1], points[i], along / length);
+                painter.Stroke([dot, dot], Width, matrix, color);
+            }
+        }
     }
 }
