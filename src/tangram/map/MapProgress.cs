@@ -1,0 +1,21 @@
+namespace Vorn.TangramLevels;
+
+/// <summary>What the stored progress means for the map.</summary>
+static class MapProgress
+{
+    /// <summary>From the start of the tutorial until its level is won, the map holds still and points at the first planet.</summary>
+    public static bool IsTutorialMode =>
+        Flags.IsSet(StateControllerScript.TANGRAM_TUTORIAL_STARTED) && !Flags.IsSet(StateControllerScript.TANGRAM_1ST_LEVEL_KEY);
+
+    static StateControllerScript State => StateControllerScript.Instance;
+
+    public static bool IsSolved(string code) => State.GetGameStateByKey(code);
+
+    /// <summary>Whether a planet is the newest one unlocked.</summary>
+    public static bool IsCurrent(string code) => State.GetCurrentPlanet() == code;
+
+    public static bool IsOpen(string code) => IsSolved(code) || IsCurrent(code);
+
+    /// <summary>Whether a level was solved for the first time, and the planet after it has yet to unlock.</summary>
+    public static bool IsJustSolved(string code) => State.GetJustUnlocked() && State.GetLastUnlocked() == code;
+}

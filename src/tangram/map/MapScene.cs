@@ -1,0 +1,63 @@
+namespace Vorn.TangramLevels;
+
+/// <summary>The level map: twelve planets on a chain that is two screens wide.</summary>
+public static class MapScene
+{
+    /// <summary>How far the camera travels from the middle, each way.</summary>
+    const float Travel = 9.4f;
+
+    public static GameObject[] Build()
+    {
+        var services = SceneServices.Build(Music.Puzzle).Has(out Camera camera);
+        var chain = Planets.Build(out var planets);
+        camera.GameObject.LocalPosition -= Travel * Vector3.UnitX;
+        camera.GameObject.With(
+            new DragCameraScript(
+                xBounds: new(-Travel, Travel),
+                yBounds: new(0, 0),
+                centerPlanets: [.. planets.Where(planet => MathF.Abs(planet.GameObject.Position.X) <= Travel)],
+                rightPlanetCodes: [.. planets.Where(planet => planet.GameObject.Position.X > Travel).Select(planet => planet.AnimalKey)],
+                rightPos: Travel),
+            new ArrowTogglerScript(new(disableX: 0.5f - Travel, enableX: 1 - Travel), new(disableX: Travel - 0.5f, enableX: Travel - 1)));
+
+        return
+        [
+            services,
+            RobotServices.Link(),
+            new GameObject("Controller").With(new GameControllerScript()),
+            Space.Sky().With(new Parallax(1)),
+            Scenery(),
+            new GameObject("DragSurface").At(0, 0, 10).With(new BoxCollider(44, 12), new CameraColliderScript(camera.GameObject)),
+            chain,
+            Canvas.OnScreen("Canvas").With(
+                Arrow("LeftArrow", out var left).Anchored(Anchor.Left, 70, 0).Mirrored(),
+                Arrow("RightArrow", out var right).Anchored(Anchor.Right, -70, 0),
+                new SceneUIPanelScript(left, right),
+                Buttons.Back(),
+                TutorialPanel.Build()),
+        ];
+    }
+
+    static GameObject Scenery() => new GameObject("Scenery").With(
+        new Parallax(0.6f),
+        Space.Floating("comet", -6.2f, 4, 0.8f).Turned(25),
+        Space.Floating("moon", -2.4f, -4.4f, 0.45f),
+        Space.Floating("ringed-planet", 1.2f, 4.25f, 0.4f),
+        Space.Floating("comet", 4.4f, -4.5f, 0.5f).Turned(25),
+        Space.Floating("moon", 7.4f, 4.3f, 0.3f),
+        Sparkle(-11.4f, 2.2f, 0.8f),
+        Sparkle(-8.6f, -4.3f, 0.6f),
+        Sparkle(-5.2f, 0.2f, 0.5f),
+        Sparkle(-2.6f, 4.2f, 0.7f),
+        Sparkle(0.4f, -0.3f, 0.5f),
+        Sparkle(1.6f, -4.1f, 0.8f),
+        Sparkle(4.8f, 3.7f, 0.6f),
+        Sparkle(8.2f, -0.2f, 0.5f),
+        Sparkle(11, -3.4f, 0.8f));
+
+    static GameObject Sparkle(float x, float y, float scale) => Space.Floating("sparkle", x, y, scale).With(new Twinkle());
+
+    // Both start unseen: the camera shows the ones that apply, and in the tutorial neither does.
+    static GameObject Arrow(string name, out Figure arrow) =>
+        Ui.Group(name).With(arrow = new Figure("map/scroll-arrow", "loop") { Alpha = 0 });
+}

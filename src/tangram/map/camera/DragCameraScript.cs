@@ -1,0 +1,39 @@
+namespace Vorn.TangramLevels;
+
+/// <summary>Knows how far the map's camera may travel, and starts it near the current planet.</summary>
+/// <param name="centerPlanets">The planets that the camera starts on, as far as it can be centred on them.</param>
+/// <param name="rightPlanetCodes">Those too near the end for that. For any other the camera stays where the scene put it.</param>
+public sealed class DragCameraScript(
+    DragCameraScript.Bounds xBounds,
+    DragCameraScript.Bounds yBounds,
+    PlanetScript[] centerPlanets,
+    string[] rightPlanetCodes,
+    float rightPos = 9.4f) : AbstractSingletonScript<DragCameraScript>
+{
+    public Bounds XBounds { get; private set; }
+    public Bounds YBounds => yBounds;
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        var correction = AspectCorrection.Of(Get<Camera>());
+        XBounds = new Bounds(xBounds.min - correction, xBounds.max + correction);
+    }
+
+    protected override void OnStart()
+    {
+        var current = StateControllerScript.Instance.GetCurrentPlanet();
+        if (Array.Find(centerPlanets, planet => planet.AnimalKey == current) is { } centered)
+            MoveTo(centered.GameObject.Position.X);
+        else if (rightPlanetCodes.Contains(current))
+            MoveTo(rightPos);
+    }
+
+    void MoveTo(float x) => GameObject.LocalPosition = GameObject.LocalPosition with { X = x };
+
+    /// <summary>The range of the camera along one axis.</summary>
+    public readonly record struct Bounds(float min, float max)
+    {
+        public float Clamp(float value) => Math.Clamp(value, min, max);
+    }
+}
