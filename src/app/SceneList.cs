@@ -15,6 +15,7 @@ public static class SceneList
             [GameObjectName.CODING_SCENE] = Coding.CodingScene.Build,
             [GameObjectName.DRAWING_MENU_SCENE] = DrawingMenu.DrawingMenuScene.Build,
             [GameObjectName.REAL_TIME_SCENE] = RealTime.RealTimeScene.Build,
+            [GameObjectName.TANGRAM_LEVELS_SCENE] = TangramLevels.MapScene.Build,
         };
         return scenes;
     }

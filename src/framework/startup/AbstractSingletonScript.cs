@@ -1,7 +1,7 @@
 /// <summary>A component of which a scene holds exactly one. A later duplicate destroys its whole object.</summary>
 public abstract class AbstractSingletonScript<T> : Component where T : AbstractSingletonScript<T>
 {
-    protected const string destroyName = "toDestroy";
+    protected const string destroyName = Singletons.DismissedName;
 
     static T? registered;
 
@@ -21,15 +21,10 @@ public abstract class AbstractSingletonScript<T> : Component where T : AbstractS
 
     protected override void OnWake()
     {
-        if (!HasInstance)
-        {
+        if (HasInstance)
+            Singletons.Dismiss((T)this);
+        else
             Instance = (T)this;
-            return;
-        }
-
-        Log.Debug($"Destroying singleton <{typeof(T).Name}> object.");
-        Name = destroyName;
-        GameObject.Destroy();
     }
 
     // Letting go keeps a dead scene from being held in memory by its singletons.

@@ -30,8 +30,8 @@ public static class MapScene
             new GameObject("DragSurface").At(0, 0, 10).With(new BoxCollider(44, 12), new CameraColliderScript(camera.GameObject)),
             chain,
             Canvas.OnScreen("Canvas").With(
-                Arrow("LeftArrow", out var left).Anchored(Anchor.Left, 70, 0).Mirrored(),
-                Arrow("RightArrow", out var right).Anchored(Anchor.Right, -70, 0),
+                Arrow("LeftArrow", -1, out var left),
+                Arrow("RightArrow", 1, out var right),
                 new SceneUIPanelScript(left, right),
                 Buttons.Back(),
                 TutorialPanel.Build()),
@@ -40,11 +40,11 @@ public static class MapScene
 
     static GameObject Scenery() => new GameObject("Scenery").With(
         new Parallax(0.6f),
-        Space.Floating("comet", -6.2f, 4, 0.8f).Turned(25),
-        Space.Floating("moon", -2.4f, -4.4f, 0.45f),
-        Space.Floating("ringed-planet", 1.2f, 4.25f, 0.4f),
-        Space.Floating("comet", 4.4f, -4.5f, 0.5f).Turned(25),
-        Space.Floating("moon", 7.4f, 4.3f, 0.3f),
+        Space.Floating("comet", -6.6f, 4.2f, 0.7f).Turned(25),
+        Space.Floating("moon", -2.4f, -4.55f, 0.45f),
+        Space.Floating("ringed-planet", 1.2f, 4.45f, 0.36f),
+        Space.Floating("comet", 4.4f, -4.65f, 0.5f).Turned(25),
+        Space.Floating("moon", 7.4f, 4.5f, 0.3f),
         Sparkle(-11.4f, 2.2f, 0.8f),
         Sparkle(-8.6f, -4.3f, 0.6f),
         Sparkle(-5.2f, 0.2f, 0.5f),
@@ -58,6 +58,10 @@ public static class MapScene
     static GameObject Sparkle(float x, float y, float scale) => Space.Floating("sparkle", x, y, scale).With(new Twinkle());
 
     // Both start unseen: the camera shows the ones that apply, and in the tutorial neither does.
-    static GameObject Arrow(string name, out Figure arrow) =>
-        Ui.Group(name).With(arrow = new Figure("map/scroll-arrow", "loop") { Alpha = 0 });
+    static GameObject Arrow(string name, int side, out Figure arrow)
+    {
+        var holder = Ui.Group(name).At(side * 890, 0).With(arrow = new Figure("map/scroll-arrow", "loop") { Alpha = 0 });
+        holder.Scale = new Vector2(side, 1);
+        return holder;
+    }
 }

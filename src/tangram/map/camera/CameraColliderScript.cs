@@ -58,7 +58,7 @@ public sealed class CameraColliderScript(GameObject cameraTransform, float smoot
     protected override void OnWake()
     {
         if (Instance.IsAlive())
-            this.DestroyAsDuplicate();
+            Singletons.Dismiss(this);
         else
             Instance = this;
     }

@@ -44,5 +44,5 @@ public sealed class SceneUIPanelScript(Figure leftArrow, Figure rightArrow, bool
     }
 
     void Fade(Figure arrow, ref Routine? fade, float alpha, float time) =>
-        Restart(ref fade, ColorFade.To(arrow, arrow.Color.WithAlpha(alpha), time));
+        Restart(ref fade, ColorFade.To(arrow, alpha, time));
 }

@@ -9,7 +9,7 @@ static class Planets
     const float Pitch = 2.78f;
 
     /// <summary>The chain zigzags, a little unevenly.</summary>
-    static readonly float[] Heights = [-1.35f, 1.7f, -1.75f, 1.4f, -1.5f, 1.85f, -1.7f, 1.5f, -1.4f, 1.8f, -1.75f, 1.3f];
+    static readonly float[] Heights = [-1.55f, 1.45f, -2, 1.2f, -1.75f, 1.5f, -2.05f, 1.35f, -1.7f, 1.5f, -2, 1.15f];
 
     /// <summary>The whole chain, centred on the origin.</summary>
     public static GameObject Build(out PlanetScript[] planets)
@@ -18,7 +18,7 @@ static class Planets
         planets = new PlanetScript[Level.Chain.Count];
         for (var i = 0; i < planets.Length; i++)
         {
-            var planet = Planet(Level.Chain[i], planets.ElementAtOrDefault(i - 1));
+            var planet = Planet(Level.Chain[i], isHigh: Heights[i] > 0, planets.ElementAtOrDefault(i - 1));
             chain.With(planet.At((i - (planets.Length - 1) / 2f) * Pitch, Heights[i]).Has(out planets[i]));
         }
 
@@ -36,17 +36,17 @@ static class Planets
 
     public static GameObject tapAnimPrefab() => Hints.Tap(inWorld: true).At(0.6f, -0.4f).With(new TutorialPlanetTapAnimScript());
 
-    static GameObject Planet(Level level, PlanetScript? previous)
+    static GameObject Planet(Level level, bool isHigh, PlanetScript? previous)
     {
         var link = previous is null ? null : linePrefab();
 
-        // The area that takes a press reaches down over the name, which looks like a button.
+        // The name lies on the side away from the links. It looks like a button, so it takes presses too.
         return new GameObject($"{level.Scene}Planet").With(
-            new BoxCollider(2.9f, 3.6f) { Offset = new Vector2(0, -0.4f) },
+            new BoxCollider(2.7f, 3.6f) { Offset = new Vector2(0, isHigh ? 0.5f : -0.3f) },
             new ClickableObjectScript(),
             Body($"map/planets/{level.Animal}").Has(out PlanetLook look),
             new PressLook(look.GameObject),
-            NamePlate(level.Code).At(0, -1.76f, -0.5f),
+            NamePlate(level.Code).At(0, isHigh ? 2.02f : -1.68f, -0.5f),
             link,
             new PlanetScript(level.Code, level.Scene, look, previous, link?.Get<LineScript>()));
     }
@@ -58,10 +58,10 @@ static class Planets
         new GameObject("Snore").At(1.15f, 1.05f, -0.1f).With(new Figure("map/snore", "loop")).As(out var snore),
         new PlanetLook(Art.Load($"{path}/asleep"), Art.Load($"{path}/glow"), animal, snore));
 
-    static GameObject NamePlate(string code) => Canvas.InTheWorld("Name", new Vector2(240, 64)).With(
+    static GameObject NamePlate(string code) => Canvas.InTheWorld("Name", new Vector2(256, 64)).With(
         new CanvasGroup(),
-        Ui.Group("Plate", 240, 64).With(new Sprite().As(out var plate)),
-        Ui.Text("Caption", 194, 56, Theme.LabelText, Theme.Ink).Has(out Label caption),
-        Ui.Group("Badge").At(-120, 0).With(new Sprite().As(out var badge)),
+        Ui.Group("Plate", 256, 64).With(new Sprite().As(out var plate)),
+        Ui.Text("Caption", 196, 56, Theme.LabelText, Theme.Ink).Has(out Label caption),
+        Ui.Group("Badge").At(-126, 0).With(new Sprite().As(out var badge)),
         new TextElementScript(code, caption, plate, badge, disabledAlpha: 0.85f));
 }

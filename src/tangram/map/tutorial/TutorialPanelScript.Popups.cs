@@ -19,16 +19,14 @@ public sealed partial class TutorialPanelScript
         Restart(ref tutorialIntroPopupCoroutine, ClosePopup(tutorialIntroPopup.ClosePopup, enlightBackground));
 
     public void OpenTutorialPopup(string message, bool darkenBackground, Action? backgroundTap = null) =>
-        Restart(ref tutorialPopupCoroutine, Open(tutorialPopup, message, darkenBackground, backgroundTap));
+        OpenTutorialPopup(tutorialPopup, ref tutorialPopupCoroutine, message, darkenBackground, backgroundTap);
 
-    public void CloseTutorialPopup(bool enlightBackground) =>
-        Restart(ref tutorialPopupCoroutine, ClosePopup(tutorialPopup.ClosePopup, enlightBackground));
+    public void CloseTutorialPopup(bool enlightBackground) => CloseTutorialPopup(tutorialPopup, ref tutorialPopupCoroutine, enlightBackground);
 
     public void OpenFinalPopup(bool darkenBackground, Action? backgroundTap = null) =>
-        Restart(ref finalPopupCoroutine, Open(finalPopup, "", darkenBackground, backgroundTap));
+        OpenTutorialPopup(finalPopup, ref finalPopupCoroutine, "", darkenBackground, backgroundTap);
 
-    public void CloseFinalPopup(bool enlightBackground) =>
-        Restart(ref finalPopupCoroutine, ClosePopup(finalPopup.ClosePopup, enlightBackground));
+    public void CloseFinalPopup(bool enlightBackground) => CloseTutorialPopup(finalPopup, ref finalPopupCoroutine, enlightBackground);
 
     public void WriteTutorialMessage(string message) => tutorialPopup.WriteMessage(message);
 
@@ -37,10 +35,4 @@ public sealed partial class TutorialPanelScript
     public void WriteFinalMessage(string message) => finalPopup.WriteMessage(message);
 
     public float WriteFinalMessageProgressive(string message) => finalPopup.WriteMessageProgressive(message);
-
-    IEnumerator<Wait> Open(TutorialPopupScript popup, string message, bool darkenBackground, Action? backgroundTap)
-    {
-        popup.GameObject.SetActive(true);
-        return ShowPopup(() => popup.ShowPopup(message), backgroundTap, darkenBackground);
-    }
 }

@@ -7,14 +7,12 @@ public sealed partial class TutorialPanelScript(
     TutorialIntroPopupScript tutorialIntroPopup,
     TutorialPopupScript tutorialPopup,
     FinalMessagePopupScript finalPopup,
-    float messageWaitingTime = 2.5f) : AbstractPopupPanelScript<TutorialPanelScript>(backgroundFader)
+    float messageWaitingTime = 2.5f) : AbstractTutorialPanelScript<TutorialPanelScript>(backgroundFader)
 {
     /// <summary>How much longer than a message the congratulation stays.</summary>
     const float FanfareTime = 1.25f;
 
     const float DestroyMargin = 0.2f;
-
-    public float ClosingTime { get; private set; }
 
     static string Message => Texts.Get(TextKeys.PLANET_TUTORIAL_MESSAGE);
 
@@ -30,7 +28,7 @@ public sealed partial class TutorialPanelScript(
         Flags.Set(StateControllerScript.TANGRAM_TUTORIAL_STARTED);
         CloseTutorialIntroPopup(enlightBackground: true);
         OpenTutorialPopup("", darkenBackground: false);
-        After(FadingController.Instance.FadingTime, () => WriteTutorialMessageProgressive(Message));
+        After(ClosingTime, () => WriteTutorialMessageProgressive(Message));
     }
 
     public void OnJumpTutorial()
@@ -48,7 +46,6 @@ public sealed partial class TutorialPanelScript(
 
     protected override void OnStart()
     {
-        ClosingTime = FadingController.Instance.FadingTime;
         if (IsTutorialOver && IsCongratulationDue)
             StartRoutine(Congratulate());
         else if (IsTutorialOver)
