@@ -16,7 +16,7 @@ public static class CodingScene
             new GameControllerScript()),
         new GameObject("Tutorial").With(new TutorialControllerScript()),
         new GameObject("Sprites").With(new CodingSpriteControllerScript()),
-        Space.Sky(),
+        CodingWorld.Build(),
         Editor(),
         Canvas.OnScreen("Dialogs", DialogOrder).With(Dialogs.ConfirmationPanel(), RobotUi.ConnectionPanel()),
     ];
@@ -28,6 +28,7 @@ public static class CodingScene
         var outsideSequencePanel = Ui.Layer("LiftedBlocks");
         return Canvas.OnScreen("Canvas").With(
             DropAreas.Backdrop(),
+            PlayButton.Build(),
             ProcedureBar.Build(),
             Palette.Build(),
             ProgramRow.Build(outsideSequencePanel),

@@ -22,6 +22,7 @@ static class ProgramRow
                     PlusBlock().Has(out PlusBlockAreaScript plusBlock))),
             DropAreas.Border(GameObjectName.SEQUENCE_BORDER_LEFT_AREA, BorderWidth).At((BorderWidth - Stage.Width) / 2, 0),
             DropAreas.Border(GameObjectName.SEQUENCE_BORDER_RIGHT_AREA, BorderWidth).At((Stage.Width - BorderWidth) / 2, 0),
+            Barrier.Build(),
             Ui.Group("Blocker", Width, Height).With(new Image { Color = Color.Clear, RaycastTarget = false }.As(out var blocker)),
             new ScrollView(sequence, horizontal: true),
             new SequencePanelScript

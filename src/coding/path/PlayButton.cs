@@ -1,0 +1,10 @@
+namespace Vorn.Coding;
+
+/// <summary>The play button, as the child of the panel that blocks everything else during a run, so that it can stop one.</summary>
+static class PlayButton
+{
+    public static GameObject Build() =>
+        Ui.Layer("playBlockingPanel").With(
+            new Image { Color = Color.Clear, RaycastTarget = false }.As(out var blockingPanel),
+            PlayLook.Build().Has(out PlayLook look).With(new PlayScript(look, blockingPanel)));
+}
