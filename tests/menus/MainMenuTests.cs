@@ -1,0 +1,159 @@
+using Vorn.Splash;
+
+namespace Vorn.Tests.Menus;
+
+public sealed class MainMenuTests
+{
+    const float Slack = 0.1f;
+
+    [Fact]
+    public void TheRobotStaysHiddenUntilTheQuestionIsAnsweredAndItIsAskedOnlyOnce()
+    {
+        using var app = AppDriver.Start();
+        app.Wait(5);
+        Assert.False(Host(app).IsRunning);
+        Assert.False(app.CanReach("CodingButton"));
+
+        app.Tap("ConnectionQuestion/NoButton");
+        app.WaitUntil(() => Host(app).IsRunning, within: 1);
+        Assert.Equal("entry", Host(app).Current?.Name);
+        Assert.Equal(Host(app).DurationOf("entry"), app.WaitUntil(() => Host(app).Current?.Name == "waiting"), Slack);
+
+        app.Tap("DrawingButton");
+        app.WaitForScene("DrawingMenu");
+        app.Escape();
+        app.WaitForScene("Splash");
+        Assert.True(Host(app).IsRunning);
+        Assert.False(app.IsShown("ConnectionQuestion"));
+    }
+
+    [Fact]
+    public void ARobotGreetsASecondIntoTheEntranceAndSpeaksAgainASecondBeforeItsEnd()
+    {
+        using var app = AppDriver.Start();
+        app.ConnectThroughDialogs();
+
+        app.WaitUntil(() => app.Robot.Received.Contains("0100 0003"));
+        Assert.Equal(1, Host(app).Current!.Time, Slack);
+        app.WaitUntil(() => app.Robot.Received.Contains("0100 0004"));
+        Assert.Equal(1, app.WaitUntil(() => Host(app).Current?.Name == "waiting"), Slack);
+
+        app.Robot.ClearRecord();
+        app.Tap("DrawingButton");
+        app.WaitForScene("DrawingMenu");
+        app.Tap("BackButton");
+        app.WaitForScene("Splash");
+        app.Wait(5);
+        Assert.Equal(["0100 0020", "0100 0003", "0100 0008"], app.Robot.Received.Where(command => command != "1000"));
+    }
+
+    [Fact]
+    public void ALostRobotBringsTheQuestionBackButNoSecondEntrance()
+    {
+        using var app = AppDriver.Start().WithConnectedRobot();
+        app.Wait(5);
+
+        app.Robot.DropLink();
+        app.TapWhenReady("ConnectionQuestion/NoButton");
+        app.Wait(1);
+
+        Assert.Equal("waiting", Host(app).Current?.Name);
+    }
+
+    [Theory]
+    [InlineData(1f, 0.9f)]
+    [InlineData(0.7f, 0.63f)]
+    [InlineData(0.3f, 0.27f)]
+    [InlineData(0f, 0f)]
+    public void TheEngineSwellsToNineTenthsAndStopsWhenTheMenuIsLeft(float volume, float expected)
+    {
+        using var app = AppDriver.Start();
+        var engine = app.Find("Vorn").Get<AudioSource>();
+        engine.Volume = volume;
+
+        app.TapWhenReady("ConnectionQuestion/NoButton");
+        app.WaitUntil(() => engine.IsPlaying);
+        Assert.True(engine.Volume <= expected / 2);
+        app.Wait(10);
+        Assert.True(engine.IsPlaying);
+        Assert.Equal(expected, engine.Volume, 0.001f);
+
+        app.Tap("DrawingButton");
+        app.Step(2);
+        Assert.False(engine.IsPlaying);
+    }
+
+    [Fact]
+    public void TheRemoteControlOpensOnlyAfterTheLeverIsPulledAndEscapeCannotQuitMeanwhile()
+    {
+        using var app = Declined();
+        var joystick = app.Find("RealTimeButton/Emblem").Get<Figure>();
+        var fade = SceneManager.TransitionTime;
+
+        app.Tap("RealTimeButton");
+        app.Escape();
+
+        Assert.False(app.Game.IsQuitting);
+        Assert.Equal("pull", joystick.Current?.Name);
+        Assert.Equal(joystick.DurationOf("pull") + fade, app.WaitUntil(() => app.Scene == "RealTime"), Slack);
+    }
+
+    [Fact]
+    public void EscapeQuits()
+    {
+        using var app = Declined();
+        app.Escape();
+        Assert.True(app.Game.IsQuitting);
+    }
+
+    [Fact]
+    public void MutingSilencesTheRobotAndStillShowsAfterAVisitElsewhere()
+    {
+        using var app = AppDriver.Start().WithConnectedRobot();
+        app.Tap("MuteButton");
+        app.Wait(1);
+        app.Robot.ClearRecord();
+
+        app.Tap("DrawingButton");
+        app.WaitForScene("DrawingMenu");
+        app.Escape();
+        app.WaitForScene("Splash");
+        app.Wait(5);
+
+        Assert.Empty(app.Robot.Received);
+        Assert.True(app.Find("MuteButton").Get<Toggle>().IsOn);
+    }
+
+    [Fact]
+    public void EachButtonCarriesItsOwnCaptionInTheChildsLanguage()
+    {
+        using var app = AppDriver.Start(setup: new() { Language = "pl" });
+        string[] buttons = ["CodingButton", "DrawingButton", "RealTimeButton"];
+
+        Assert.Equal(["Kodowanie", "Rysowanie", "Jazda"], buttons.Select(name => app.Find($"{name}/Caption").Get<Label>().Text));
+    }
+
+    [Fact]
+    public void HideAndSeekTakesTheRobotOffTheStageAndBack()
+    {
+        using var app = Declined();
+        app.Wait(5);
+        var host = Host(app);
+
+        VornScript.Instance.HideSeek();
+        app.WaitUntil(() => Camera.Main.WorldToScreen(host.GameObject.Position.XY() + host.PositionOf("hand")).X < 0, within: 2);
+        app.Wait(VornScript.Instance.HideSeekAnimationDuration);
+
+        Assert.Equal(Vector2.Zero, host.PositionOf("root"));
+    }
+
+    static AppDriver Declined()
+    {
+        var app = AppDriver.Start();
+        app.TapWhenReady("ConnectionQuestion/NoButton");
+        app.Wait(1);
+        return app;
+    }
+
+    static Figure Host(AppDriver app) => app.Find("Vorn").Get<Figure>();
+}
