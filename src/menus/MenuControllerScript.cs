@@ -8,16 +8,10 @@ public abstract class MenuControllerScript<T> : AbstractSingletonScript<T> where
     /// <summary>Whether the back key has been honoured.</summary>
     public bool IsEscPressed => isEscPressed;
 
-    protected static void BlockInput()
-    {
-        InputManager.DisableCameraTouch();
-        InputManager.DisableTouch();
-    }
-
     /// <param name="delay">The seconds before the fade begins.</param>
     protected static void LeaveFor(string scene, float delay = 0)
     {
-        BlockInput();
+        InputManager.DisableAllTouch();
         SceneManager.ChangeScene(scene, delay);
     }
 

@@ -3,7 +3,7 @@ namespace Vorn.Tests.Menus;
 public sealed class DrawingMenuTests
 {
     [Fact]
-    public void ACaptionLightsUpOnlyWhileItsGalaxyIsHeld()
+    public void A_caption_lights_up_only_while_its_galaxy_is_held()
     {
         using var app = AppDriver.Start("DrawingMenu");
         var caption = app.Find("TangramLevelsButton/Caption").Get<Label>();

@@ -7,7 +7,7 @@ public sealed class MainMenuTests
     const float Slack = 0.1f;
 
     [Fact]
-    public void TheRobotStaysHiddenUntilTheQuestionIsAnsweredAndItIsAskedOnlyOnce()
+    public void The_robot_stays_hidden_until_the_question_is_answered_and_it_is_asked_only_once()
     {
         using var app = AppDriver.Start();
         app.Wait(5);
@@ -28,7 +28,7 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void ARobotGreetsASecondIntoTheEntranceAndSpeaksAgainASecondBeforeItsEnd()
+    public void A_robot_greets_a_second_into_the_entrance_and_speaks_again_a_second_before_its_end()
     {
         using var app = AppDriver.Start();
         app.ConnectThroughDialogs();
@@ -48,7 +48,7 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void ALostRobotBringsTheQuestionBackButNoSecondEntrance()
+    public void A_lost_robot_brings_the_question_back_but_no_second_entrance()
     {
         using var app = AppDriver.Start().WithConnectedRobot();
         app.Wait(5);
@@ -65,7 +65,7 @@ public sealed class MainMenuTests
     [InlineData(0.7f, 0.63f)]
     [InlineData(0.3f, 0.27f)]
     [InlineData(0f, 0f)]
-    public void TheEngineSwellsToNineTenthsAndStopsWhenTheMenuIsLeft(float volume, float expected)
+    public void The_engine_swells_to_nine_tenths_and_stops_when_the_menu_is_left(float volume, float expected)
     {
         using var app = AppDriver.Start();
         var engine = app.Find("Vorn").Get<AudioSource>();
@@ -84,7 +84,7 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void TheRemoteControlOpensOnlyAfterTheLeverIsPulledAndEscapeCannotQuitMeanwhile()
+    public void The_remote_control_opens_only_after_the_lever_is_pulled_and_escape_cannot_quit_meanwhile()
     {
         using var app = Declined();
         var joystick = app.Find("RealTimeButton/Emblem").Get<Figure>();
@@ -99,7 +99,15 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void EscapeQuits()
+    public void Coding_opens_without_delay()
+    {
+        using var app = Declined();
+        app.Tap("CodingButton");
+        Assert.Equal(SceneManager.TransitionTime, app.WaitUntil(() => app.Scene == "Coding"), Slack);
+    }
+
+    [Fact]
+    public void Escape_quits()
     {
         using var app = Declined();
         app.Escape();
@@ -107,7 +115,7 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void MutingSilencesTheRobotAndStillShowsAfterAVisitElsewhere()
+    public void Muting_silences_the_robot_and_still_shows_after_a_visit_elsewhere()
     {
         using var app = AppDriver.Start().WithConnectedRobot();
         app.Tap("MuteButton");
@@ -125,7 +133,7 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void EachButtonCarriesItsOwnCaptionInTheChildsLanguage()
+    public void Each_button_carries_its_own_caption_in_the_childs_language()
     {
         using var app = AppDriver.Start(setup: new() { Language = "pl" });
         string[] buttons = ["CodingButton", "DrawingButton", "RealTimeButton"];
@@ -134,7 +142,7 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void HideAndSeekTakesTheRobotOffTheStageAndBack()
+    public void Hide_and_seek_takes_the_robot_off_the_stage_and_back()
     {
         using var app = Declined();
         app.Wait(5);

@@ -9,7 +9,7 @@ public sealed class RemoteControlTests
     [InlineData("DownButton", "0002", "backward")]
     [InlineData("RightButton", "0003", "right")]
     [InlineData("LeftButton", "0004", "left")]
-    public void AHeldArrowMovesBothRobotsUntilItIsReleased(string arrow, string command, string move)
+    public void A_held_arrow_moves_both_robots_until_it_is_released(string arrow, string command, string move)
     {
         using var app = AppDriver.Start("RealTime").WithConnectedRobot();
 
@@ -28,7 +28,7 @@ public sealed class RemoteControlTests
     }
 
     [Fact]
-    public void WithoutARobotAGreyArrowOffersToConnectOneEveryTime()
+    public void Without_a_robot_a_grey_arrow_offers_to_connect_one_every_time()
     {
         using var app = AppDriver.Start("RealTime");
         Assert.True(ArrowsAreGrey(app));
@@ -51,7 +51,7 @@ public sealed class RemoteControlTests
     }
 
     [Fact]
-    public void TheFigureStopsWhenTheRobotIsLostUnderAHeldArrow()
+    public void The_figure_stops_when_the_robot_is_lost_under_a_held_arrow()
     {
         using var app = AppDriver.Start("RealTime").WithConnectedRobot();
         app.Press("UpButton");
@@ -70,7 +70,7 @@ public sealed class RemoteControlTests
     [InlineData("leaving")]
     [InlineData("losing the focus")]
     [InlineData("quitting")]
-    public void AnArrowThatIsNeverReleasedStillStopsTheRobot(string by)
+    public void An_arrow_that_is_never_released_still_stops_the_robot(string by)
     {
         using var app = AppDriver.Start("RealTime").WithConnectedRobot();
         app.Press("UpButton");
@@ -91,7 +91,7 @@ public sealed class RemoteControlTests
     }
 
     [Fact]
-    public void TheBubbleComesBackUntilItHasBeenSeenToItsEnd()
+    public void The_bubble_comes_back_until_it_has_been_seen_to_its_end()
     {
         using var app = AppDriver.Start("RealTime").WithConnectedRobot();
         Assert.True(app.IsShown("Bubble"));
@@ -115,7 +115,7 @@ public sealed class RemoteControlTests
     [InlineData("tr", "Sürüş modu")]
     [InlineData("de", "Fahren mit Pfeilen")]
     [InlineData("it", "Modalità Pilota")]
-    public void TheTitleReadsInTheLanguagesOrderAndFitsItsPlate(string language, string title)
+    public void The_title_reads_in_the_languages_order_and_fits_its_plate(string language, string title)
     {
         using var app = AppDriver.Start("RealTime", new() { Language = language });
         var plate = app.Find("Title");

@@ -23,7 +23,7 @@ public sealed class GameControllerScript : MenuControllerScript<GameControllerSc
         if (name == GameObjectName.BACK_BUTTON)
             LeaveFor(GameObjectName.SPLASH_SCENE);
         else if (SceneOf(name) is not null)
-            BlockInput();
+            InputManager.DisableAllTouch();
     }
 
     static void OnTapAnimationEnd(string buttonName)

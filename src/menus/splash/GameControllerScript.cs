@@ -32,7 +32,7 @@ public sealed class GameControllerScript : MenuControllerScript<GameControllerSc
 
     static IEnumerator<Wait> Open()
     {
-        BlockInput();
+        InputManager.DisableAllTouch();
         yield return Wait.Frame;
 
         // After a question the figure enters by itself, when the dialogs end.
@@ -41,7 +41,6 @@ public sealed class GameControllerScript : MenuControllerScript<GameControllerSc
         else
             VornScript.Instance.Entry(firstEntrance: false);
 
-        InputManager.EnableCameraTouch();
-        InputManager.EnableTouch();
+        InputManager.EnableAllTouch();
     }
 }
