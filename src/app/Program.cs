@@ -44,6 +44,7 @@ static class Program
         using var window = new Window(VornApp.Title);
         using var game = VornApp.Create(window.DescribeDevice(VornApp.DataFolder), central, SceneList.All);
         using var speaker = new Speaker(game.Mixer);
+        using var signals = new QuitSignals(game);
 
         game.Start(SceneList.First);
         new FrameLoop(window, game).Run();
