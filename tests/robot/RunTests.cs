@@ -159,25 +159,44 @@ public sealed class RunTests : IDisposable
     [InlineData("lose focus")]
     [InlineData("leave the scene")]
     [InlineData("quit")]
-    [InlineData("release and quit")]
     public void A_held_arrow_always_gets_its_one_stop(string ending)
     {
         App.Press(GameObjectName.UP_BUTTON);
-        if (ending != "release and quit")
-            App.Wait(1);
+        App.Wait(1);
 
-        if (ending.StartsWith("release", StringComparison.Ordinal))
+        if (ending == "release")
             App.Release();
         else if (ending == "lose focus")
             App.LoseFocus();
         else if (ending == "leave the scene")
             scene.Reload();
 
-        if (ending.EndsWith("quit", StringComparison.Ordinal))
+        if (ending == "quit")
             App.Dispose();
         else
             App.Wait(0.2f);
         Assert.Equal(["0001", Stop], App.Robot.Received);
+    }
+
+    [Fact]
+    public void A_stop_that_still_waits_in_the_queue_is_written_on_quitting()
+    {
+        Link.OnPlayClick();
+        Link.OnPlayClick();
+
+        App.Dispose();
+
+        Assert.Equal([Greeting, Stop], App.Robot.Received);
+    }
+
+    [Fact]
+    public void A_finger_steers_for_as_long_as_it_stays_down()
+    {
+        App.Game.Input.ReportFinger(new Touch(1, App.PointOn(App.Find(GameObjectName.LEFT_BUTTON)), TouchPhase.Began));
+        App.Wait(0.5f);
+
+        Assert.Equal(["0004"], App.Robot.Received);
+        Assert.InRange(App.Robot.Pose.Heading, 80, 100);
     }
 
     [Theory]
