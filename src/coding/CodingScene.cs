@@ -39,6 +39,7 @@ public static class CodingScene
 
     static GameObject ScenePanel() => Ui.Layer("ScenePanel").With(
         TopBar.Build(),
+        InvisibleModeTextPanelScript.Build(),
         Dialogs.DimLayer(out var procedureFader, "ProcedureFader"),
         BinLook.Build().With(new BinScript(), new DisableClickableOnTutorialScript()),
         PopupHub.Build(),

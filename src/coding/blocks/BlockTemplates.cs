@@ -1,6 +1,6 @@
 namespace Vorn.Coding;
 
-/// <summary>Makes the blocks of the palette, the row and the procedure editor. Each begins unseen and without a command.</summary>
+/// <summary>Makes the blocks of the palette, the row and the procedure editor. The latter two begin blank and unseen.</summary>
 static class BlockTemplates
 {
     const float Size = 156;

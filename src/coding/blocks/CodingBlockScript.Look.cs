@@ -16,7 +16,7 @@ public sealed partial class CodingBlockScript
 
     public static event Action? RemoveHighlight;
 
-    /// <summary>All that is seen of the block. It swells and squashes while the block and its drop areas keep their place.</summary>
+    /// <summary>All that is seen of the block. It swells and squashes while the drop areas keep their place.</summary>
     public required GameObject Body { get; init; }
 
     public required Picture puzzleImage { get; init; }

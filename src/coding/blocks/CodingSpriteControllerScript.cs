@@ -3,7 +3,8 @@ namespace Vorn.Coding;
 /// <summary>The catalogue of block pictures: full size, small for a procedure's miniature, and as a procedure's title.</summary>
 public sealed class CodingSpriteControllerScript : AbstractSingletonScript<CodingSpriteControllerScript>
 {
-    readonly Art up = Load("block-forward"), down = Load("block-backward"), left = Load("block-left"), right = Load("block-right");
+    readonly Art up = Load("block-forward"), down = Load("block-backward");
+    readonly Art left = Load("block-left"), right = Load("block-right");
     readonly Art p1 = Load("block-p1"), p2 = Load("block-p2"), p3 = Load("block-p3"), p4 = Load("block-p4");
     readonly Art upMin = Load("mini-forward"), downMin = Load("mini-backward");
     readonly Art leftMin = Load("mini-left"), rightMin = Load("mini-right");

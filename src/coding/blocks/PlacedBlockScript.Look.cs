@@ -67,7 +67,8 @@ public abstract partial class PlacedBlockScript
     {
         Tween.Cancel(argumentTween);
         var shown = argumentInfo.Get<CanvasGroup>().Alpha;
-        argumentTween = Tween.Value(GameObject, shown, isShown ? 1 : 0, time, PlaceArgument).Eased(Ease.InOutQuad).Delayed(delay).Id;
+        argumentTween = Tween.Value(GameObject, shown, isShown ? 1 : 0, time, PlaceArgument)
+            .Eased(Ease.InOutQuad).Delayed(delay).Id;
     }
 
     void PlaceArgument(float shown)

@@ -1,6 +1,6 @@
 namespace Vorn.Coding;
 
-/// <summary>What the blocks of the row and of a procedure share: a command with its argument, a tap, a lift and the bin.</summary>
+/// <summary>A block of the row or of a procedure: a command with its argument, which can be tapped, lifted and binned.</summary>
 public abstract partial class PlacedBlockScript : DraggableObjectScript, ICodingBlock
 {
     public string Command { get; private set; } = "";

@@ -1,6 +1,6 @@
 namespace Vorn.Coding;
 
-/// <summary>Builds the argument editor, closed. It lies over the palette, so the row, the procedure and the path all stay in view.</summary>
+/// <summary>Builds the argument editor, closed. It lies over the palette, so the blocks and the path stay in view.</summary>
 static class ArgumentPanel
 {
     public static GameObject Build() => Dialogs.Card("ArgumentPopup", 720, 160).Anchored(Anchor.Bottom, 0, 124).With(

@@ -1,6 +1,6 @@
 namespace Vorn.Coding;
 
-/// <summary>Shows the selected block's value and bounds between a minus and a plus button. The controller changes the value.</summary>
+/// <summary>Shows the selected block's value and bounds between a minus and a plus button, which the controller obeys.</summary>
 public sealed class ArgumentPanelScript : Component
 {
     /// <summary>At its full size the hand would reach off the bottom of the screen.</summary>
@@ -82,14 +82,16 @@ public sealed class ArgumentPanelScript : Component
 
     void OnTargetReached(Type blockType) => WithdrawButtons();
 
-    void OnCommandModified(int index, List<Command> commands, ICodingBlock selected) => ShowValue(selected.Command, selected.Argument);
+    void OnCommandModified(int index, List<Command> commands, ICodingBlock selected) =>
+        ShowValue(selected.Command, selected.Argument);
 
     void OnProcedureCommandModified(string name, int index, List<Command> commands) =>
         ShowValue(commands[index].command, commands[index].argument);
 
     void ShowValue(string command, int argument)
     {
-        mainText.Text = SequenceManager.IsProcedure(command) ? $"x {argument}" : $"{argument} {SequenceManager.GetUnitMeasure(command)}";
+        var unit = SequenceManager.GetUnitMeasure(command);
+        mainText.Text = SequenceManager.IsProcedure(command) ? $"x {argument}" : $"{argument} {unit}";
         var isMove = command is SequenceManager.FORWARD or SequenceManager.BACKWARD;
         FadeAlertTo(isMove && argument >= GameControllerScript.ImpreciseLength ? 1 : 0);
     }

@@ -1,6 +1,6 @@
 namespace Vorn.Coding;
 
-/// <summary>Eats the blocks that are dragged out of their list, and is usable while the list it would clear holds a command.</summary>
+/// <summary>Eats the blocks that are dragged out of their list, and is usable while it has a list to clear.</summary>
 public sealed class BinScript : Component
 {
     /// <summary>The share of the gulp for which the block is still in the air.</summary>
@@ -11,7 +11,8 @@ public sealed class BinScript : Component
 
     BinLook Look => Get<BinLook>();
 
-    bool HasSomethingToClear => (SequenceManager.GetProcedure(procedureName) ?? SequenceManager.GetCompactCommandList()).Count > 0;
+    bool HasSomethingToClear =>
+        (SequenceManager.GetProcedure(procedureName) ?? SequenceManager.GetCompactCommandList()).Count > 0;
 
     protected override void OnEnable()
     {

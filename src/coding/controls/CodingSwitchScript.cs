@@ -1,6 +1,6 @@
 namespace Vorn.Coding;
 
-/// <summary>The look of the mode switch. The mode never changes while it lives, since the controller reloads the scene for that.</summary>
+/// <summary>The look of the mode switch. It never changes sides for good, since a switch reloads the scene.</summary>
 /// <param name="firstWord">The upper, larger line of the caption.</param>
 public sealed class CodingSwitchScript(Picture image, Label firstWord, Label secondWord, Figure lightFX) : Component
 {

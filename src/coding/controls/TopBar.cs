@@ -6,19 +6,20 @@ static class TopBar
     public static GameObject Build() => Ui.Layer("TopBar").With(
         Buttons.Back().Clicking().OffInTutorial(),
         ModeSwitch().With(new DisableClickableOnAdvancedTutorialTapScript()),
-        Eyes().AtTool(4.4f).Clicking().OffInTutorial(),
+        Eyes().AtTool(4.4f).Clicking().OffInTutorial().As(out var eyes),
         Tool(GameObjectName.SHAPE_BUTTON, "shapes", 3).OffInTutorial().As(out var shapes),
         Tool(GameObjectName.DRAW_BUTTON, "drawings", 2).OffInTutorial().As(out var drawings),
         Tool(GameObjectName.LOAD_BUTTON, "load", 1).OffInTutorial(),
         Tool(GameObjectName.SAVE_BUTTON, "save", 0).With(new DisableClickableOnAdvancedTutorialTapScript()),
         RobotUi.ConnectionButton().OffInTutorial(),
-        new DrawPanelScript(shapes, drawings));
+        new DrawPanelScript(shapes, drawings, eyes));
 
     static GameObject Tool(string name, string icon, int place) => Buttons.Round(name, icon).AtTool(place).Clicking();
 
     static GameObject Eyes()
     {
-        var eyes = Buttons.RoundToggle(GameObjectName.INVISIBLE_BUTTON, "eye-closed", new EyesToggleButtonScript(Plates.Glyph("eye-open", Swatch.Violet)));
+        var opening = new EyesToggleButtonScript(Plates.Glyph("eye-open", Swatch.Violet));
+        var eyes = Buttons.RoundToggle(GameObjectName.INVISIBLE_BUTTON, "eye-closed", opening);
         eyes.Get<Toggle>().IsOn = true;
         return eyes;
     }

@@ -33,6 +33,8 @@ public sealed partial class BaseBlockPanelScript
         if (isDuringProcedureEditing)
             return spriteName == CodingBlockSprite.RIGHT ? rightProcedureDragRot : upProcedureDragRot;
 
-        return PlusBlockAreaPositionFinderScript.Instance is { } marker ? Maths.AngleOf((marker.Position() - blockPosition).XY()) : StraightUp;
+        return PlusBlockAreaPositionFinderScript.Instance is { } marker
+            ? Maths.AngleOf((marker.Position() - blockPosition).XY())
+            : StraightUp;
     }
 }

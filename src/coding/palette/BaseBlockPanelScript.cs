@@ -1,6 +1,6 @@
 namespace Vorn.Coding;
 
-/// <summary>The palette. It replaces the blocks that are taken from it, and offers a call of each procedure that has a body.</summary>
+/// <summary>The palette. It replaces the blocks taken from it, and offers a call of each procedure that has a body.</summary>
 /// <param name="procedurePanel">The tray of the calls, which hides behind that of the moves while a procedure is edited.</param>
 /// <param name="procedureDraggables">The call blocks, "P1" first.</param>
 public sealed partial class BaseBlockPanelScript(GameObject procedurePanel, BaseBlockScript[] procedureDraggables)
@@ -29,7 +29,7 @@ public sealed partial class BaseBlockPanelScript(GameObject procedurePanel, Base
             procedureDraggables[name - CodingBlockSprite.P1] = fresh.Get<BaseBlockScript>();
     }
 
-    /// <summary>Brings the palette to the front until <see cref="Lower"/>, so that one of its blocks can pass over the scene.</summary>
+    /// <summary>Brings the palette to the front until <see cref="Lower"/>, so that a block can pass over the scene.</summary>
     public void Raise()
     {
         blocksInTheAir++;
@@ -112,7 +112,8 @@ public sealed partial class BaseBlockPanelScript(GameObject procedurePanel, Base
     void Slide(float x)
     {
         Tween.Cancel(slideTween);
-        slideTween = Tween.MoveAnchored(procedurePanel, new Vector2(x, 0), EditProcedurePanelScript.MovingTime).Eased(Ease.InOutQuad).Id;
+        slideTween = Tween.MoveAnchored(procedurePanel, new Vector2(x, 0), EditProcedurePanelScript.MovingTime)
+            .Eased(Ease.InOutQuad).Id;
     }
 
     void TakePlace()

@@ -33,13 +33,14 @@ public sealed partial class BaseBlockScript
         CreateHints();
     }
 
+    static GameObject dragAnimPrefab() => Ui.Figure("DragArrow", "coding/drag-arrow", GameObjectName.TUTORIAL_BASE_ANIMANTION);
+
     void CreateHints()
     {
         DestroyHints();
         var start = BaseBlockPanelScript.GetPreferredPositionBySpriteName(codingSpriteName, isAimedAtProcedure);
         var angle = BaseBlockPanelScript.ComputeDefaultRot(codingSpriteName, GameObject.Position, isAimedAtProcedure);
-        dragHint = GameObject.Add(
-            Ui.Figure("DragArrow", "coding/drag-arrow", GameObjectName.TUTORIAL_BASE_ANIMANTION).At(start.X, start.Y).Turned(angle));
+        dragHint = GameObject.Add(dragAnimPrefab().At(start.X, start.Y).Turned(angle));
         tapHint.Show(GameObject);
     }
 

@@ -1,6 +1,6 @@
 namespace Vorn.Coding;
 
-/// <summary>A block of the palette. Dropped where it is wanted, it gives way to a fresh one; anywhere else, it glides home.</summary>
+/// <summary>A block of the palette. Dropped where it is wanted, it gives way to a fresh one; elsewhere it glides home.</summary>
 public sealed partial class BaseBlockScript(CodingBlockSprite codingSpriteName, Vector2 home) : Component
 {
     public const float onPositionScale = 0.75f;

@@ -12,7 +12,8 @@ static class Palette
     static readonly CodingBlockSprite[] Moves =
         [CodingBlockSprite.UP, CodingBlockSprite.DOWN, CodingBlockSprite.LEFT, CodingBlockSprite.RIGHT];
 
-    static readonly CodingBlockSprite[] Calls = [CodingBlockSprite.P1, CodingBlockSprite.P2, CodingBlockSprite.P3, CodingBlockSprite.P4];
+    static readonly CodingBlockSprite[] Calls =
+        [CodingBlockSprite.P1, CodingBlockSprite.P2, CodingBlockSprite.P3, CodingBlockSprite.P4];
 
     public static GameObject Build()
     {
@@ -35,9 +36,12 @@ static class Palette
     }
 
     /// <summary>A faint print of a block, which shows while the block is away or not yet to be had.</summary>
-    static GameObject Socket(CodingBlockSprite kind, int place) =>
-        Ui.Picture("Socket", $"coding/block-{GameControllerScript.GetSequenceCommandString(kind).ToLowerInvariant()}", Theme.Rim.WithAlpha(0.4f))
+    static GameObject Socket(CodingBlockSprite kind, int place)
+    {
+        var art = $"coding/block-{GameControllerScript.GetSequenceCommandString(kind).ToLowerInvariant()}";
+        return Ui.Picture("Socket", art, Theme.Mist.WithAlpha(0.16f))
             .At(PlaceX(place), BlockY).Scaled(BaseBlockScript.onPositionScale);
+    }
 
     static float PlaceX(int place) => (place - 1.5f) * Pitch;
 }

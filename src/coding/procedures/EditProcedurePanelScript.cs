@@ -85,7 +85,8 @@ public sealed partial class EditProcedurePanelScript : AbstractSingletonScript<E
     void MovePanel(float x)
     {
         Tween.Cancel(tweenId);
-        tweenId = Tween.MoveAnchored(GameObject, GameObject.Rect.AnchoredPosition with { X = x }, MovingTime).Eased(Ease.InOutQuad).Id;
+        tweenId = Tween.MoveAnchored(GameObject, GameObject.Rect.AnchoredPosition with { X = x }, MovingTime)
+            .Eased(Ease.InOutQuad).Id;
     }
 
     void OnOpened()

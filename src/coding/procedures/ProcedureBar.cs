@@ -5,10 +5,11 @@ static class ProcedureBar
 {
     const float Width = 364;
     const float Height = 464;
+    const float Radius = 38;
     const float SlotPitch = 112;
     const float EditorWidth = 756;
 
-    public static GameObject Build() => Ui.Panel("ProcedureBar", Width, Height, radius: 38).Anchored(Anchor.TopRight, -230, -412).With(
+    public static GameObject Build() => Ui.Panel("ProcedureBar", Width, Height, Radius).At(730, 128).With(
         Slot(SequenceManager.P1, 0).With(new DisableClickableOnAdvancedTutorialTapScript()).Has(out ProcedureMinScript p1),
         Slot(SequenceManager.P2, 1).With(new DisableClickableOnTutorialScript()).Has(out ProcedureMinScript p2),
         Slot(SequenceManager.P3, 2).With(new DisableClickableOnTutorialScript()).Has(out ProcedureMinScript p3),
@@ -34,7 +35,7 @@ static class ProcedureBar
         var openX = (Width - EditorWidth) / 2;
         var closeX = openX + EditorWidth + 80;
         return Ui.Area("ProcedureEditor", EditorWidth, Height).At(closeX, 0).Inactive().With(
-            new Sprite(Plates.Panel(new Vector2(EditorWidth, Height), 38)),
+            new Sprite(Plates.Panel(new Vector2(EditorWidth, Height), Radius)),
             Ui.Group("Backing").With(
                 Ui.Well("Well", 600, 432, radius: 28).At(62, 0),
                 Ui.Group("Title").At(-306, 0).With(new Sprite().As(out var title))),

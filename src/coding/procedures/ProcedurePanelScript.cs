@@ -2,8 +2,8 @@ namespace Vorn.Coding;
 
 /// <summary>The bar of procedure slots. A tap on one opens the editor, and the bar stays locked until that closes.</summary>
 public sealed partial class ProcedurePanelScript(
-    ProcedureMinScript p1, ProcedureMinScript p2, ProcedureMinScript p3, ProcedureMinScript p4, EditProcedurePanelScript editPanel)
-    : AbstractSingletonScript<ProcedurePanelScript>
+    ProcedureMinScript p1, ProcedureMinScript p2, ProcedureMinScript p3, ProcedureMinScript p4,
+    EditProcedurePanelScript editPanel) : AbstractSingletonScript<ProcedurePanelScript>
 {
     string procedureName = "";
     Routine? hidingEditor;

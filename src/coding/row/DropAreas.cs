@@ -15,5 +15,6 @@ static class DropAreas
         Ui.Layer(GameObjectName.OUTSIDE_SEQUENCE_DROP_AREA).Outside()
             .With(new Image { Color = Color.Clear, RaycastTarget = false }, new OutsideAreaScript());
 
-    public static GameObject Outside(this GameObject o) => o.Tagged(GameObjectName.OUTSIDE_SEQUENCE_DROP_AREA).With(new DropTargetScript());
+    public static GameObject Outside(this GameObject o) =>
+        o.Tagged(GameObjectName.OUTSIDE_SEQUENCE_DROP_AREA).With(new DropTargetScript());
 }

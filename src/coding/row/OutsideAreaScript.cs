@@ -1,6 +1,6 @@
 namespace Vorn.Coding;
 
-/// <summary>Lies behind the whole editor, and catches the pointer only under a dragged block, leaving the path free at rest.</summary>
+/// <summary>Lies behind the editor. It catches the pointer only under a dragged block, so the path is free at rest.</summary>
 public sealed class OutsideAreaScript : Component
 {
     protected override void OnEnable() => InputManager.DragAndDropHandler.DragStarted += OnDragStarted;

@@ -28,6 +28,7 @@ static class ProgramRow
             new SequencePanelScript
             {
                 sequence = sequence,
+                blockPrefab = BlockTemplates.RowBlock,
                 openBracket = openBracket,
                 closedBracket = closedBracket,
                 plusBlock = plusBlock,

@@ -60,7 +60,7 @@ public sealed partial class SequencePanelScript
     {
         if (area.InParents<CodingBlockScript>() is { } block)
             AddEmptyBlock(area == block.LeftDrop ? block.Index : block.Index + 1, area);
-        else if (area == plusBlock.dropArea)
+        else if (area == plusDropArea)
             AddEmptyBlock(blocks.Count, area);
         else
             AddEmptyBlock(isDoingTutorial ? blocks.Count : CountBlocksLeftOf(Input.PointerPosition), null);
@@ -94,21 +94,20 @@ public sealed partial class SequencePanelScript
             Delete(block);
     }
 
-    /// <summary>Whether a block is on its way to or from the row. One that only scrolls the row is dragged too, but is not.</summary>
+    /// <summary>Whether a block is on its way to or from the row, and not merely scrolling it.</summary>
     bool IsCarried(GameObject dragged) =>
-        dragged.Tag == GameObjectName.DRAGGABLE_STATEMENT || (dragged.Tag == GameObjectName.CODING_BLOCK && isCodingBlockDragging);
+        dragged.Tag == GameObjectName.CODING_BLOCK ? isCodingBlockDragging : dragged.Tag == GameObjectName.DRAGGABLE_STATEMENT;
 
     void Insert(BaseBlockScript source)
     {
         var block = blocks[TakePlaceholder()];
-        var command = GameControllerScript.GetSequenceCommandString(source.CodingSpriteName);
-        block.SetImageAndCommand(CodingSpriteControllerScript.Instance.GetSprite(command), command);
+        block.SetImageAndCommand(Sprites.GetSprite(source.CodingSpriteName), source.Command);
         block.Land(source.GameObject.Position);
         Tween.Alpha(block.Get<CanvasGroup>(), 1, FadingTime);
         Commission(block);
         source.Consume();
 
-        Controller.AddCommand(GetElemementIndexInExpandedSequence(block.Index), command);
+        Controller.AddCommand(GetElemementIndexInExpandedSequence(block.Index), block.Command);
         CloseSequenceAndCheckMultipliers(Math.Max(0, block.Index - 1), block.Index + 1, immediate: false);
         if (Controller.IsAdvanced)
             block.Select();
@@ -123,7 +122,8 @@ public sealed partial class SequencePanelScript
             AddEmptyBlock(block.Index, null);
         PutInPlaceholder(block);
 
-        Controller.CommandMove(beforeMovingBlockRealIndex, GetElemementIndexInExpandedSequence(block.Index), block.MultiplierValue);
+        var newIndex = GetElemementIndexInExpandedSequence(block.Index);
+        Controller.CommandMove(beforeMovingBlockRealIndex, newIndex, block.MultiplierValue);
         CloseSequenceAndCheckMultipliers(0, block.Index + 1, immediate: false);
         DeleteBlockCanceled?.Invoke(block);
     }

@@ -16,7 +16,8 @@ public sealed partial class SequencePanelScript
     /// <param name="start">The first block to be compared with its right neighbour.</param>
     /// <param name="closing">The row index just right of a dropped block, or -1 when there is no gap to close.</param>
     /// <param name="immediate">Whether all of it happens in this frame, and in silence.</param>
-    void CloseSequenceAndCheckMultipliers(int start, int closing, bool immediate) => StartRoutine(CloseAndFuse(start, closing, immediate));
+    void CloseSequenceAndCheckMultipliers(int start, int closing, bool immediate) =>
+        StartRoutine(CloseAndFuse(start, closing, immediate));
 
     IEnumerator<Wait> CloseAndFuse(int start, int closing, bool immediate)
     {

@@ -49,7 +49,7 @@ public sealed partial class SequencePanelScript
         return block;
     }
 
-    CodingBlockScript NewBlock(float x) => sequence.Add(BlockTemplates.RowBlock().At(x, 0)).Get<CodingBlockScript>();
+    CodingBlockScript NewBlock(float x) => sequence.Add(blockPrefab().At(x, 0)).Get<CodingBlockScript>();
 
     /// <summary>Destroys a block and leaves its neighbours where they are.</summary>
     void RemoveBlock(int index)
@@ -77,7 +77,7 @@ public sealed partial class SequencePanelScript
         SetBlockSibling(block, index);
     }
 
-    /// <summary>A destroyed block lingers until the end of the frame. Among the others, it would upset their drawing order.</summary>
+    /// <summary>A destroyed block lingers for the frame. Among the others, it would upset their drawing order.</summary>
     void Discard(CodingBlockScript block)
     {
         block.GameObject.Inactive().Reparent(outsideSequencePanel);
@@ -85,7 +85,8 @@ public sealed partial class SequencePanelScript
     }
 
     /// <summary>Blocks are drawn from right to left, so that each one's peg lies over its neighbour.</summary>
-    void SetBlockSibling(CodingBlockScript block, int index) => block.GameObject.SiblingIndex = FIXED_BLOCKS + blocks.Count - 1 - index;
+    void SetBlockSibling(CodingBlockScript block, int index) =>
+        block.GameObject.SiblingIndex = FIXED_BLOCKS + blocks.Count - 1 - index;
 
     void Renumber(int from)
     {
@@ -93,7 +94,7 @@ public sealed partial class SequencePanelScript
             blocks[i].Index = i;
     }
 
-    /// <summary>Pulls both sides of the row towards the place just left of a block, or with a negative offset pushes them apart.</summary>
+    /// <summary>Pulls both sides of the row towards the place just left of a block. A negative offset parts them.</summary>
     /// <param name="shiftCurrent">Off, the block just left of that place stays where it is.</param>
     void ShiftBlocks(float offset, float time, int index, bool shiftCurrent)
     {
@@ -117,8 +118,11 @@ public sealed partial class SequencePanelScript
         (IsWide ? SequenceOverBoard : SequenceInBoard)?.Invoke();
     }
 
-    void ShiftByIndex(int index, float movement, float time) =>
-        blocksAnimId[index] = ShiftRectTransform(blocks[index].GameObject, blocksAnchoredX[index] += movement, time, blocksAnimId[index]);
+    void ShiftByIndex(int index, float movement, float time)
+    {
+        blocksAnchoredX[index] += movement;
+        blocksAnimId[index] = ShiftRectTransform(blocks[index].GameObject, blocksAnchoredX[index], time, blocksAnimId[index]);
+    }
 
     static int ShiftRectTransform(GameObject target, float x, float time, int runningTween)
     {

@@ -7,7 +7,7 @@ public sealed partial class SequencePanelScript
 
     int lastAddedIndex = NoIndex;
 
-    /// <summary>The drop area that was stretched over the placeholder, so that the row does not slip from under the finger.</summary>
+    /// <summary>The drop area that is stretched over the placeholder, so that it stays under the finger.</summary>
     GameObject? lastDropArea;
 
     bool HasPlaceholder => lastAddedIndex != NoIndex;
@@ -51,7 +51,7 @@ public sealed partial class SequencePanelScript
         lastAddedIndex = lifted.Index;
         ReplaceBlock(lastAddedIndex, NewBlock(0));
         IncreaseDropArea(
-            blocks.Count == 1 ? plusBlock.dropArea
+            blocks.Count == 1 ? plusDropArea
             : lastAddedIndex == 0 ? blocks[1].LeftDrop
             : blocks[lastAddedIndex - 1].RightDrop);
         ShiftBlocks(-extraOffset / 2, MovingTime, lastAddedIndex + 1, shiftCurrent: false);

@@ -15,7 +15,8 @@ public sealed partial class SequencePanelScript
 
     static bool IsBaseDropStep(int step) => step is >= AddForward and <= AddBackward;
 
-    static bool IsAdvancedDropStep(int step) => step is AddCall or AddWall or AddEaves or AddFirstSlope or AddRidge or AddSecondSlope;
+    static bool IsAdvancedDropStep(int step) =>
+        step is AddCall or AddWall or AddEaves or AddFirstSlope or AddRidge or AddSecondSlope;
 
     void OnTutorialStarted()
     {

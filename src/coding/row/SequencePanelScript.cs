@@ -8,6 +8,7 @@ public sealed partial class SequencePanelScript : AbstractSingletonScript<Sequen
     /// <summary>Holds the brackets and the plus block, then the blocks. It is as wide as they are, and is what scrolls.</summary>
     public required GameObject sequence { get; init; }
 
+    public required Func<GameObject> blockPrefab { get; init; }
     public required GameObject openBracket { get; init; }
     public required GameObject closedBracket { get; init; }
     public required PlusBlockAreaScript plusBlock { get; init; }
@@ -24,6 +25,8 @@ public sealed partial class SequencePanelScript : AbstractSingletonScript<Sequen
     public IReadOnlyList<CodingBlockScript> Blocks => blocks;
 
     static GameControllerScript Controller => GameControllerScript.Instance;
+    static CodingSpriteControllerScript Sprites => CodingSpriteControllerScript.Instance;
+    GameObject plusDropArea => plusBlock.dropArea;
     ScrollView myScrollRect => Get<ScrollView>();
 
     /// <summary>Where the block at a row index begins in the main list, in which a fused block is several commands.</summary>
@@ -84,7 +87,7 @@ public sealed partial class SequencePanelScript : AbstractSingletonScript<Sequen
         foreach (var step in commands)
         {
             var block = AddBlock(blocks.Count, withGap: false, time: 0);
-            block.SetImageCommandAndArgument(CodingSpriteControllerScript.Instance.GetSprite(step.command), step.command, step.argument);
+            block.SetImageCommandAndArgument(Sprites.GetSprite(step.command), step.command, step.argument);
             block.Get<CanvasGroup>().Alpha = 1;
             Commission(block);
         }

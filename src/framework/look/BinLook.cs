@@ -1,6 +1,6 @@
 namespace Vorn;
 
-/// <summary>The bin as a character: it is tapped, awaits a decision, swallows or is let down, and sleeps when there is nothing to eat.</summary>
+/// <summary>The bin as a character: it awaits a decision, swallows or is let down, and sleeps with nothing to eat.</summary>
 public sealed class BinLook(Figure mySkelGraphic) : Component
 {
     const string deleteAnimationName = "delete";
@@ -47,8 +47,8 @@ public sealed class BinLook(Figure mySkelGraphic) : Component
 
     protected override void OnUpdate()
     {
-        var (rest, otherRest) = IsAwake ? (waitingAnimationName, SleepingAnimationName) : (SleepingAnimationName, waitingAnimationName);
-        if (mySkelGraphic.Current?.Name == otherRest)
+        var rest = IsAwake ? waitingAnimationName : SleepingAnimationName;
+        if (mySkelGraphic.Current?.Name is waitingAnimationName or SleepingAnimationName && mySkelGraphic.Current.Name != rest)
             mySkelGraphic.Play(rest, loop: true);
     }
 

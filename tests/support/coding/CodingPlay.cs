@@ -30,7 +30,7 @@ public static class CodingPlay
         return app;
     }
 
-    /// <summary>Drags a palette block, such as "forward" or "CallP1", to the end of the row or in front of one of its blocks.</summary>
+    /// <summary>Drags a palette block, such as "forward" or "CallP1", to the end of the row or in front of a block.</summary>
     public static void AddBlock(this AppDriver app, string paletteBlock, int? before = null)
     {
         app.Press(paletteBlock);

@@ -1,0 +1,128 @@
+using Vorn.Coding;
+using static Vorn.Tests.Coding.EditorView;
+using static Vorn.Tests.CodingPlay;
+
+namespace Vorn.Tests.Coding;
+
+public sealed class RowTests
+{
+    static readonly string WideProgram = string.Join(", ", Enumerable.Repeat("forward 15, left 90", 8));
+
+    [Fact]
+    public void StacksFuseMoveAndGoAsOne()
+    {
+        using var app = Start(CodingMode.BASE, "forward 15, forward 15, left 90, right 90, right 90, right 90");
+        Assert.Equal("forward x2, left, right x3", app.RowOnScreen());
+        Assert.DoesNotContain(SfxKeys.BLOCK_FUSION, app.Sounds);
+
+        app.Sounds.Clear();
+        app.AddBlock("right", before: 2);
+        Assert.Equal("forward x2, left, right x4", app.RowOnScreen());
+        Assert.Equal(["command_drag", "block_closing", "block_fusion"], app.Sounds.Where(sound => sound != "engine_1"));
+
+        app.MoveBlock(0, to: 2);
+        app.AddBlock("forward", before: 1);
+        Assert.Equal("left, forward, right x4, forward x2", app.RowOnScreen());
+
+        app.ThrowAway(Row[2]);
+        Assert.Equal("left, forward x3", app.RowOnScreen());
+        Assert.Equal("left 90, forward 15, forward 15, forward 15", Model());
+        Assert.Contains(SfxKeys.DELETE, app.Sounds);
+    }
+
+    [Fact]
+    public void TheRowOpensUnderTheBlockAndClosesWhenItLeaves()
+    {
+        using var app = Start(CodingMode.BASE, "forward 15, left 90");
+        var home = app.Find("right").Position;
+
+        app.Press("right");
+        app.CarryTo(1);
+        app.Wait(0.3f);
+        Assert.Equal("forward, gap, left", app.RowOnScreen());
+        Assert.Equal(2 * 179 + 50, Row[2].GameObject.Position.X - Row[0].GameObject.Position.X, 0.01);
+
+        app.MoveTo(Sky, seconds: 0);
+        Assert.Equal("forward, left", app.RowOnScreen());
+        app.Drop();
+        Assert.Equal("forward 15, left 90", Model());
+        Assert.True(app.Find("right").Position.IsNear(home));
+    }
+
+    [Theory]
+    [InlineData(200, "right, forward, left")]
+    [InlineData(1700, "forward, left, right")]
+    public void AFlickOntoTheBareTrayLandsAtTheNearerEnd(float x, string expected)
+    {
+        using var app = Start(CodingMode.BASE, "forward 15, left 90");
+        app.Drag(app.PointOn(app.Find("right")), new Vector2(x, 320), seconds: 0);
+        app.Settle();
+        Assert.Equal(expected, app.RowOnScreen());
+    }
+
+    [Fact]
+    public void ALiftedBlockReturnsUnlessItIsReleasedOutsideTheRow()
+    {
+        using var app = Start(CodingMode.ADVANCED, "forward 7, left 45, backward 3");
+        const string Unchanged = "forward 7 cm, left 45 °, backward 3 cm";
+
+        app.LiftBlock(Row[1]);
+        app.Drop();
+        Assert.Equal(Unchanged, app.RowOnScreen());
+        Assert.False(app.IsShown("ArgumentPopup"));
+
+        // Dropped on the row while that has no placeholder.
+        var block = Row[1].GameObject;
+        app.LiftBlock(Row[1]);
+        app.CarryTo(0);
+        app.Wait(0.3f);
+        InputManager.DragAndDropHandler.EnterDropArea(block, app.Find("OutsideSequence"));
+        InputManager.DragAndDropHandler.Drop(block, app.Find("PlusArea"));
+        app.Drop();
+        Assert.Equal(Unchanged, app.RowOnScreen());
+        Assert.Equal("forward 7, left 45, backward 3", Model());
+    }
+
+    [Fact]
+    public void AWideRowScrollsByDragAndUnderABlockHeldAtItsBorder()
+    {
+        using var app = Start(CodingMode.BASE, WideProgram);
+        var scroll = app.Find("Row").Get<ScrollView>();
+
+        app.Drag(app.PointOn(Row[8].GameObject), new Vector2(150, 320), seconds: 1);
+        app.Wait(2);
+        Assert.Equal(1, scroll.NormalizedPosition, 0.001);
+        Assert.Equal(WideProgram, Model());
+
+        // At the end already, so this scroll has no duration.
+        app.LiftBlock(Row[14]);
+        app.MoveTo(app.Find("SequenceBorderRight"));
+        Assert.True(float.IsFinite(scroll.NormalizedPosition));
+
+        app.MoveTo(app.Find("SequenceBorderLeft"));
+        app.Wait(4);
+        Assert.Equal(0, scroll.NormalizedPosition, 0.001);
+        app.CarryTo(0);
+        app.Drop();
+        Assert.StartsWith("forward x2, left, forward", app.RowOnScreen());
+        Assert.EndsWith("forward, left x2", app.RowOnScreen());
+    }
+
+    [Fact]
+    public void TheBinAsksBeforeItEatsTheWholeRowAndSparesTheProcedures()
+    {
+        using var app = Start(CodingMode.ADVANCED, "forward 5, P1 2; P1: left 90");
+        app.Tap("Bin");
+        app.Answer(yes: false);
+        Assert.Equal("forward 5 cm, P1 x2", app.RowOnScreen());
+
+        app.Tap("Bin");
+        app.Answer(yes: true);
+        Assert.Equal(("", "", "left 90"), (app.RowOnScreen(), Model(), Model("P1")));
+
+        app.TapAndSettle("Bin");
+        Assert.False(app.IsShown("ConfirmationPopup"));
+        app.AddBlock("CallP1");
+        Assert.True(app.IsBinUsable());
+    }
+}
