@@ -25,8 +25,7 @@ need() {
 }
 
 # Builds a project, silently unless it fails, and prints the path of its executable.
+# The projects form a chain, so more build processes would only cost their start-up.
 build() {
-  local log
-  log=$(dotnet build "$root/$1" -c Release -v quiet 2>&1) || { echo "$log" >&2; exit 1; }
-  dotnet msbuild "$root/$1" -p:Configuration=Release -getProperty:RunCommand
+  dotnet build "$root/$1" -c Release -m:1 -t:Build -getProperty:RunCommand
 }

@@ -1,5 +1,6 @@
 using Vorn.Tools.Benchmarks;
 using Vorn.Tools.Hardware;
+using Vorn.Tools.Monkeys;
 using Vorn.Tools.Pictures;
 using Vorn.Tools.Shapes;
 using Vorn.Tools.Sounds;
@@ -14,6 +15,7 @@ static class Program
         ["bench"] = BenchCommand.Run,
         ["figure"] = FigureSheet.Run,
         ["gallery"] = GalleryCommand.Run,
+        ["monkey"] = MonkeyCommand.Run,
         ["robot-check"] = _ => RobotCheckCommand.Run(),
         ["shapes"] = _ => ShapesCommand.Run(),
         ["sounds"] = _ => SoundsCommand.Run(),

@@ -16,6 +16,10 @@ sealed unsafe class Speaker : IDisposable
     public Speaker(Mixer mixer)
     {
         mixerHandle = new GCHandle<Mixer>(mixer);
+
+        // ALSA fills the console with complaints on a machine that has no card at all.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
 

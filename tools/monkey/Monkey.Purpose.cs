@@ -1,0 +1,49 @@
+using Vorn.Tests;
+
+namespace Vorn.Tools.Monkeys;
+
+sealed partial class Monkey
+{
+    const float SecondsToGetHome = 600;
+
+    static readonly string[] WaysOut =
+    [
+        "ConnectionQuestion/NoButton", "YesButton", GameObjectName.JUMP_TUTORIAL_BUTTON, GameObjectName.STOP_VORN_BUTTON,
+        GameObjectName.BACK_BUTTON,
+    ];
+
+    bool IsHome => app.Scene == GameObjectName.SPLASH_SCENE && app.CanReach(GameObjectName.CODING_BUTTON);
+
+    /// <summary>Does what a grown-up would to get back to a main menu that answers, and fails if nothing does.</summary>
+    public void GoHome()
+    {
+        MendTheMachine();
+        for (var deadline = Time.Now + SecondsToGetHome; !IsHome && !app.Game.IsQuitting; Pause(1))
+        {
+            if (Time.Now > deadline)
+                throw new DriverException($"The main menu can no longer be reached from <{app.Scene}>.");
+
+            if (Array.Find(WaysOut, app.CanReach) is { } way && !chance.OneIn(4))
+                Tap(way);
+            else if (BluetoothControllerScript.Instance.IsSendingSequence && app.CanReach(GameObjectName.PLAY_BUTTON))
+                Tap(GameObjectName.PLAY_BUTTON);
+            else if (app.Scene != GameObjectName.SPLASH_SCENE && chance.OneIn(2))
+                PressEscape();
+            else
+                TapAnywhere();
+        }
+    }
+
+    /// <summary>A stretch of sense, without which chance would never get to the end of a puzzle or a tutorial.</summary>
+    void PlayProperly()
+    {
+        if (app.CanReach("ConnectionQuestion/YesButton"))
+            Tap("ConnectionQuestion/YesButton");
+    }
+
+    void Tap(string name)
+    {
+        Note($"tap {name}");
+        app.Tap(name);
+    }
+}

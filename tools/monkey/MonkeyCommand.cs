@@ -1,0 +1,41 @@
+using System.Globalization;
+
+namespace Vorn.Tools.Monkeys;
+
+/// <summary>Lets monkeys play for so many simulated minutes, one visit to a seed, and says what they reached.</summary>
+static class MonkeyCommand
+{
+    public static int Run(string[] args)
+    {
+        var (seed, minutes) = (Random.Shared.Next(1_000_000), 600);
+        for (var rest = args; rest.Length > 0; rest = rest[2..])
+        {
+            if (rest is not ["--seed" or "--minutes", var number, ..] || !int.TryParse(number, CultureInfo.InvariantCulture, out var value))
+            {
+                Console.Error.WriteLine("usage: ./dev.sh monkey [--seed N] [--minutes M]");
+                return 2;
+            }
+            (seed, minutes) = rest[0] == "--seed" ? (value, minutes) : (seed, value);
+        }
+
+        // The app warns of every save that the monkey makes fail.
+        Console.SetError(TextWriter.Null);
+        var coverage = new Coverage();
+        var failures = 0;
+        for (var played = 0; played < minutes; played += Visit.Minutes)
+        {
+            try
+            {
+                Visit.Play(seed + played / Visit.Minutes, coverage);
+            }
+            catch (MonkeyException failure)
+            {
+                Console.WriteLine(failure.Message);
+                failures++;
+            }
+        }
+
+        Console.WriteLine($"{minutes} minutes from seed {seed}: {failures} failures. {coverage}");
+        return failures == 0 ? 0 : 1;
+    }
+}

@@ -1,0 +1,62 @@
+using Vorn.App;
+using Vorn.Tests;
+using Vorn.Tools.Pictures;
+
+namespace Vorn.Tools.Monkeys;
+
+/// <summary>One child's sitting with the app, all of it decided by a seed: play, restarts if it quits, and the way home.</summary>
+public static class Visit
+{
+    public const int Minutes = 10;
+
+    const int ActionsRemembered = 25;
+
+    static readonly string[] Tutorials =
+    [
+        StateControllerScript.BASE_CODING_TUTORIAL_KEY,
+        StateControllerScript.ADVANCED_CODING_TUTORIAL_KEY,
+        StateControllerScript.FREE_DRAWING_TUTORIAL_KEY,
+        StateControllerScript.TANGRAM_TUTORIAL_JUMPED,
+    ];
+
+    /// <exception cref="MonkeyException">The app broke.</exception>
+    public static void Play(int seed, Coverage coverage)
+    {
+        var chance = new Random(seed);
+        var actions = new List<string>();
+        using var folder = new TemporaryFolder();
+        var setup = new AppSetup { DataFolder = folder.Path, Seed = seed, Language = chance.Pick(Gallery.Languages) };
+
+        try
+        {
+            var flags = Experience(chance);
+            for (double secondsLeft = Minutes * 60; secondsLeft > 0; flags = [])
+            {
+                using var app = AppDriver.Start(SceneList.First, setup with { Flags = flags });
+                var monkey = new Monkey(app, chance, actions.Add);
+                var watchdog = new Watchdog(app);
+                while (Time.Now < secondsLeft && !app.Game.IsQuitting)
+                {
+                    monkey.Act();
+                    coverage.Note(app);
+                }
+
+                secondsLeft -= Time.Now;
+                monkey.GoHome();
+                watchdog.CheckStoredFiles();
+            }
+        }
+        catch (Exception error)
+        {
+            throw new MonkeyException(seed, actions.TakeLast(ActionsRemembered), error);
+        }
+    }
+
+    /// <summary>What this child has done before: some of the tutorials, and some way along the chain of levels.</summary>
+    static string[] Experience(Random chance) =>
+    [
+        .. Tutorials.Where(_ => chance.OneIn(2)),
+        .. chance.OneIn(3) ? [StateControllerScript.IS_CODING_MODE_ADVANCED] : Array.Empty<string>(),
+        .. Tangram.Level.Chain.Take(chance.OneIn(3) ? 0 : chance.Next(Tangram.Level.Chain.Count)).Select(level => level.Code),
+    ];
+}
