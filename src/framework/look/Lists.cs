@@ -40,7 +40,7 @@ public static class Lists
         var text = Ui.Text("Text", width - 44, height, Theme.LabelText, Theme.Ink).Has(out Label label).With(caret);
         label.MinSize = SmallestTyping;
 
-        return Ui.Group(name, width, height).With(
+        return Ui.Group(name, width, MathF.Max(height, Theme.SmallestTarget)).With(
             new Sprite(Plates.Flat(new(width, height), RowRadius - RowLip)) { RaycastTarget = true },
             field = new TextField(label, caret) { CharacterLimit = characterLimit },
             text);

@@ -58,10 +58,10 @@ static class Planets
         new GameObject("Snore").At(1.15f, 1.05f, -0.1f).With(new Figure("map/snore", "loop")).As(out var snore),
         new PlanetLook(Art.Load($"{path}/asleep"), Art.Load($"{path}/glow"), animal, snore));
 
-    static GameObject NamePlate(string code) => Canvas.InTheWorld("Name", new Vector2(256, 64)).With(
+    static GameObject NamePlate(string code) => Canvas.InTheWorld("Name", new Vector2(290, 64)).With(
         new CanvasGroup(),
         Ui.Group("Plate", 256, 64).With(new Sprite().As(out var plate)),
-        Ui.Text("Caption", 196, 56, Theme.LabelText, Theme.Ink).Has(out Label caption),
+        Ui.Text("Caption", 230, 56, Theme.LabelText, Theme.Ink).Has(out Label caption),
         Ui.Group("Badge").At(-126, 0).With(new Sprite().As(out var badge)),
         new TextElementScript(code, caption, plate, badge, disabledAlpha: 0.85f));
 }
