@@ -4,23 +4,24 @@ namespace Vorn.Tangram;
 /// <param name="Code">The animal code: the text key of the animal's name and the key of the level's solved flag.</param>
 /// <param name="Scene">The name of the level's scene.</param>
 /// <param name="Difficulty">The tools that the level offers.</param>
-public sealed record Level(string Code, string Scene, Difficulty Difficulty)
+/// <param name="Puzzle">Cuts the animal into its slots.</param>
+public sealed record Level(string Code, string Scene, Difficulty Difficulty, Func<Puzzle> Puzzle)
 {
     /// <summary>The levels in the order in which they unlock.</summary>
     public static IReadOnlyList<Level> Chain { get; } =
     [
-        new("D18", "Mouse", Difficulty.EASY),
-        new("D24", "Cat", Difficulty.EASY),
-        new("D17", "Dog", Difficulty.EASY),
-        new("D14", "Fox", Difficulty.EASY),
-        new("D21", "Turtle", Difficulty.MEDIUM),
-        new("D23", "Snake", Difficulty.MEDIUM),
-        new("D22", "Swan", Difficulty.MEDIUM),
-        new("D19", "Elephant", Difficulty.MEDIUM),
-        new("D15", "Owl", Difficulty.HIGH),
-        new("D20", "Bat", Difficulty.HIGH),
-        new("D16", "Lion", Difficulty.HIGH),
-        new("D25", "Spider", Difficulty.HIGH),
+        new(TextKeys.MOUSE, "Mouse", Difficulty.EASY, Puzzle.Mouse),
+        new(TextKeys.CAT, "Cat", Difficulty.EASY, Puzzle.Cat),
+        new(TextKeys.DOG, "Dog", Difficulty.EASY, Puzzle.Dog),
+        new(TextKeys.FOX, "Fox", Difficulty.EASY, Puzzle.Fox),
+        new(TextKeys.TURTLE, "Turtle", Difficulty.MEDIUM, Puzzle.Turtle),
+        new(TextKeys.SNAKE, "Snake", Difficulty.MEDIUM, Puzzle.Snake),
+        new(TextKeys.SWAN, "Swan", Difficulty.MEDIUM, Puzzle.Swan),
+        new(TextKeys.ELEPHANT, "Elephant", Difficulty.MEDIUM, Puzzle.Elephant),
+        new(TextKeys.OWL, "Owl", Difficulty.HIGH, Puzzle.Owl),
+        new(TextKeys.BAT, "Bat", Difficulty.HIGH, Puzzle.Bat),
+        new(TextKeys.LION, "Lion", Difficulty.HIGH, Puzzle.Lion),
+        new(TextKeys.SPIDER, "Spider", Difficulty.HIGH, Puzzle.Spider),
     ];
 
     /// <summary>The animal's name in the paths of its pictures and figures.</summary>

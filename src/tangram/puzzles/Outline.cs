@@ -28,11 +28,32 @@ public sealed class Outline
         return new(area > 0 ? centred : centred.Reverse());
     }
 
-    public Outline Turned(float angle) =>
-        new(corners.Select(corner => Vector2.Transform(corner, Maths.Pose(Vector2.Zero, angle, Vector2.One))));
+    public Outline Turned(float angle) => Transformed(Maths.Pose(Vector2.Zero, angle, Vector2.One));
+
+    public Outline Scaled(float factor) => Transformed(Matrix3x2.CreateScale(factor));
+
+    public Outline Posed(Pose pose) => pose.IsMirrored ? Turned(pose.Angle).Mirrored() : Turned(pose.Angle);
 
     /// <summary>Left and right swapped.</summary>
     public Outline Mirrored() => new(corners.Select(corner => corner with { X = -corner.X }).Reverse());
+
+    /// <summary>With every side moved outwards. Sharp corners are cut off, or they would grow into long spikes.</summary>
+    public Outline Padded(float margin) => new(corners.SelectMany(Vector2[] (corner, i) =>
+    {
+        var (before, after) = (Outwards(i + corners.Length - 1), Outwards(i));
+        var bend = Vector2.Dot(before, after);
+        return bend < 0 ? [corner + before * margin, corner + after * margin] : [corner + (before + after) * margin / (1 + bend)];
+    }));
+
+    /// <summary>A collider of this outline, for a world object.</summary>
+    public PolygonCollider ToCollider() => new(corners.Select(corner => corner / Stage.WorldUnit));
+
+    /// <summary>The direction that the side from a corner to the next one faces.</summary>
+    public Vector2 Outwards(int side)
+    {
+        var along = Vector2.Normalize(corners[(side + 1) % corners.Length] - corners[side % corners.Length]);
+        return new Vector2(along.Y, -along.X);
+    }
 
     /// <summary>Every angle, within one full turn, by which this outline can be turned to cover another.</summary>
     public IEnumerable<float> TurnsOnto(Outline other)
@@ -48,4 +69,6 @@ public sealed class Outline
                 yield return angle;
         }
     }
+
+    Outline Transformed(Matrix3x2 matrix) => new(corners.Select(corner => Vector2.Transform(corner, matrix)));
 }
