@@ -17,6 +17,8 @@ public static class SceneList
             [GameObjectName.REAL_TIME_SCENE] = RealTime.RealTimeScene.Build,
             [GameObjectName.TANGRAM_LEVELS_SCENE] = TangramLevels.MapScene.Build,
         };
+        foreach (var level in Tangram.Level.Chain)
+            scenes[level.Scene] = () => Tangram.LevelScene.Build(level);
         return scenes;
     }
 }

@@ -58,6 +58,10 @@ public static partial class Plates
     public static Art Flat(Vector2 size, float radius) =>
         Draw(Invariant($"flat {radius}"), size, below: 0, (canvas, face) => Fill(canvas, face, radius, 0, Color.White));
 
+    /// <summary>The light on a toy's face, whatever its shape.</summary>
+    public static SKShader FaceShading(SKRect face, Color top, Color bottom) => SKShader.CreateLinearGradient(
+        new SKPoint(0, face.Top), new SKPoint(0, face.Top + 0.6f * face.Height), [(SKColor)top, bottom], SKShaderTileMode.Clamp);
+
     static Art Draw(string kind, Vector2 size, float below, Action<SKCanvas, SKRect> paint)
     {
         var face = FaceOf(size);
@@ -75,8 +79,7 @@ public static partial class Plates
 
     static void FillFace(SKCanvas canvas, SKRect face, float radius, Color top, Color bottom)
     {
-        using var shader = SKShader.CreateLinearGradient(
-            new SKPoint(0, face.Top), new SKPoint(0, face.Top + 0.6f * face.Height), [(SKColor)top, bottom], SKShaderTileMode.Clamp);
+        using var shader = FaceShading(face, top, bottom);
         using var paint = new SKPaint { IsAntialias = true, Shader = shader };
         canvas.DrawRoundRect(face, radius, radius, paint);
     }

@@ -31,7 +31,7 @@ public sealed partial class GameControllerScript(Difficulty levelDifficulty, str
     protected override void OnWake()
     {
         base.OnWake();
-        Input.MultiTouchEnabled = false;
+        Input.MultiTouch = false;
     }
 
     protected override void OnEnable()
@@ -80,8 +80,7 @@ public sealed partial class GameControllerScript(Difficulty levelDifficulty, str
         if (IsSendingSequence)
             btCtrl?.OnStopVornClick();
 
-        InputManager.DisableCameraTouch();
-        InputManager.DisableTouch();
+        InputManager.DisableAllTouch();
         SceneManager.ChangeScene(GameObjectName.TANGRAM_LEVELS_SCENE, delay);
     }
 }

@@ -4,8 +4,8 @@ namespace Vorn.Tangram;
 /// <param name="Code">The animal code: the text key of the animal's name and the key of the level's solved flag.</param>
 /// <param name="Scene">The name of the level's scene.</param>
 /// <param name="Difficulty">The tools that the level offers.</param>
-/// <param name="Puzzle">Cuts the animal into its slots.</param>
-public sealed record Level(string Code, string Scene, Difficulty Difficulty, Func<Puzzle> Puzzle)
+/// <param name="CutUp">Cuts the animal into its slots.</param>
+public sealed record Level(string Code, string Scene, Difficulty Difficulty, Func<Puzzle> CutUp)
 {
     /// <summary>The levels in the order in which they unlock.</summary>
     public static IReadOnlyList<Level> Chain { get; } =

@@ -8,7 +8,7 @@ public static class LevelScene
 
     public static GameObject[] Build(Level level)
     {
-        var puzzle = level.Puzzle();
+        var puzzle = level.CutUp();
         var guided = level.Code == StateControllerScript.FIRST_LEVEL_CODE ? puzzle.Slots[0] : null;
         var board = new Board(puzzle, guided);
         var dimLayer = Dialogs.DimLayer(out var dim);

@@ -35,7 +35,7 @@ static class ShapeArt
             }
 
             Trace(canvas, path, swatch.Lip, Lip);
-            Plates.FillFace(canvas, path, swatch);
+            Face(canvas, path, swatch);
             Shine(canvas, outline);
         });
 
@@ -73,6 +73,13 @@ static class ShapeArt
         return path.Detach();
 
         static Vector2 Towards(Vector2 from, Vector2 to) => from + Vector2.Normalize(to - from) * Rounding;
+    }
+
+    static void Face(SKCanvas canvas, SKPath path, Swatch swatch)
+    {
+        using var shader = Plates.FaceShading(path.TightBounds, swatch.Top, swatch.Face);
+        using var paint = new SKPaint { IsAntialias = true, Shader = shader };
+        canvas.DrawPath(path, paint);
     }
 
     // Along the side that faces the light, which comes from above and a little from the left.

@@ -38,7 +38,7 @@ public sealed class Outline
     public Outline Mirrored() => new(corners.Select(corner => corner with { X = -corner.X }).Reverse());
 
     /// <summary>With every side moved outwards. Sharp corners are cut off, or they would grow into long spikes.</summary>
-    public Outline Padded(float margin) => new(corners.SelectMany(Vector2[] (corner, i) =>
+    public Outline Padded(float margin) => new(corners.SelectMany(IEnumerable<Vector2> (corner, i) =>
     {
         var (before, after) = (Outwards(i + corners.Length - 1), Outwards(i));
         var bend = Vector2.Dot(before, after);
