@@ -48,7 +48,7 @@ public static class LevelScene
         new BoxCollider(Stage.Width / Stage.WorldUnit, Stage.Height / Stage.WorldUnit),
         new ClickableObjectScript(),
         new GameObject("Glow").Scaled(7).With(new Sprite("kit/glow") { Color = Swatch.Violet.Top.WithAlpha(0.45f) }),
-        new GameObject("Ground").At(0, -0.45f).With(new Sprite("kit/ground")));
+        new GameObject("Ground").At(0, -0.2f).With(new Sprite("kit/ground")));
 
     static GameObject[] Tutorial(TutorialPanelScript panel, Puzzle puzzle, Slot guided) =>
         [new GameObject("Tutorial").With(new TutorialControllerScript(panel)), LevelTutorials.Veil(puzzle, guided)];

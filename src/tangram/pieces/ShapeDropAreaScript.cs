@@ -25,10 +25,10 @@ public sealed class ShapeDropAreaScript(
         var isFlipped = !targets.Contains(piece);
         var (zAngle, yAngle) = (GameObject.Angle, GameObject.FlipAngle - (isFlipped ? Pose.MirrorAngle : 0));
         if (IsCovered
-            || !myCollider.Contains(piece.Position.XY())
+            || piece.TryGet<ShapeScript>() is not { IsOnPosition: false } shape
+            || !Holds(shape)
             || CheckIfOtherCollidersOverlap(piece)
             || (isFlipped && !flippedTargets.Contains(piece))
-            || piece.TryGet<ShapeScript>() is not { IsOnPosition: false } shape
             || !shape.CheckCorrectConfiguration(zAngle, yAngle, GameObject.Scale.X))
         {
             return false;
@@ -75,6 +75,9 @@ public sealed class ShapeDropAreaScript(
         TutorialControllerScript.TutorialStepStarted -= OnStepStarted;
         TutorialControllerScript.TutorialStepEnded -= OnStepEnded;
     }
+
+    // A piece that is only gliding past, on its way to a twin of this slot, is let through.
+    bool Holds(ShapeScript shape) => myCollider.Contains(shape.GameObject.Position.XY()) && myCollider.Contains(shape.Destination);
 
     void OnDrop(GameObject dropped)
     {

@@ -18,6 +18,9 @@ public sealed partial class ShapeScript
     /// <summary>Raised when a piece is let go without snapping, with the point that it is heading for.</summary>
     public static event Action<Vector2>? ShapeLeft;
 
+    /// <summary>Where the piece will lie once it has caught up with the pointer.</summary>
+    public Vector2 Destination => canDrag ? dragTargetPosition : GameObject.LocalPosition.XY();
+
     bool MayBeDragged => !isDragBlocked && !PreventDragInTutorial;
 
     public override void OnBeginDrag(PointerEvent e)

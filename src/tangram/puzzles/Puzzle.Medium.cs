@@ -21,22 +21,22 @@ public sealed partial class Puzzle
             [(281, -184), (305, -280), (435, -280)]));
 
     public static Puzzle Snake() => new(
-        new("Tail", TRIANGLE, Swatch.Pink, new(-620, 280, Turns: 2),
-            [(-338, -400), (-271, -283), (-470, -400)]),
-        new("Rise", TRAPEZOID, Swatch.Green, new(610, 240, Turns: 1, Grows: 1),
-            [(-338, -400), (-163, -96), (-107, -192), (-227, -400)]),
-        new("Hump", TRAPEZOID, Swatch.Sun, new(-770, -210, Turns: 1),
-            [(-163, -96), (58, -96), (2, -192), (-107, -192)]),
-        new("Fall", PARALLELOGRAM, Swatch.Teal, new(770, 100, Turns: 2),
-            [(58, -96), (178, -304), (122, -400), (2, -192)]),
-        new("Belly", TRAPEZOID, Swatch.Sun, new(-770, 110, Turns: 4),
-            [(178, -304), (287, -304), (343, -400), (122, -400)]),
-        new("Chest", TRAPEZOID, Swatch.Orange, new(730, -210, Turns: 3),
-            [(287, -304), (360, -179), (470, -179), (343, -400)]),
-        new("Neck", PARALLELOGRAM, Swatch.Sky, new(-30, 300, Turns: 1, Grows: 1),
-            [(360, -179), (225, 55), (335, 55), (470, -179)]),
-        new("Head", HEXAGON, Swatch.Green, new(-590, -70, Turns: 2, Grows: 1),
-            [(225, 55), (455, 55), (490, 125), (365, 215), (235, 215), (185, 135)]));
+        new("Tail", TRIANGLE, Swatch.Pink, new(-640, 280, Turns: 2),
+            [(-283, -400), (-216, -283), (-415, -400)]),
+        new("Rise", TRAPEZOID, Swatch.Green, new(-530, 10, Turns: 1, Grows: 1),
+            [(-283, -400), (-108, -96), (-52, -192), (-172, -400)]),
+        new("Hump", TRAPEZOID, Swatch.Sun, new(-780, 30, Turns: 1),
+            [(-108, -96), (113, -96), (57, -192), (-52, -192)]),
+        new("Fall", PARALLELOGRAM, Swatch.Teal, new(700, 260, Turns: 2),
+            [(113, -96), (233, -304), (177, -400), (57, -192)]),
+        new("Belly", TRAPEZOID, Swatch.Sun, new(750, -220, Turns: 4),
+            [(233, -304), (342, -304), (398, -400), (177, -400)]),
+        new("Chest", TRAPEZOID, Swatch.Orange, new(790, 70, Turns: 3),
+            [(342, -304), (415, -179), (525, -179), (398, -400)]),
+        new("Neck", PARALLELOGRAM, Swatch.Sky, new(50, 300, Turns: 1, Grows: 1),
+            [(415, -179), (280, 55), (390, 55), (525, -179)]),
+        new("Head", HEXAGON, Swatch.Green, new(-620, -190, Turns: 2, Grows: 1),
+            [(280, 55), (510, 55), (545, 125), (420, 215), (290, 215), (240, 135)]));
 
     public static Puzzle Swan() => new(
         new("Body", TRAPEZOID, Swatch.Sky, new(-570, 160, Turns: 1, Grows: 2),

@@ -14,8 +14,8 @@ static class DrawingDialogs
             Ui.Well("Table", 980, 380, 40).At(0, -20).With(
                 Ui.Picture("Paper", "tangram/paper").At(0, -90),
                 Ui.Figure("Robot", "robot", "idle").At(-150, -100).Scaled(0.38f),
-                Ui.Picture("Pin", Plates.Glyph("location", Swatch.Coral)).At(220, -50),
-                Ui.NamePlate("Tag", 380, 84).At(250, 60).With(
+                Ui.Icon("location", Swatch.Coral.Lip).At(220, -52).Scaled(1.15f),
+                Ui.NamePlate("Tag", 380, 84).At(250, 70).With(
                     Ui.Text("StartingPoint", 340, 76, Theme.LabelText, Theme.Ink).Has(out Label startingPoint))),
             RunButton(GameObjectName.START_VORN_BUTTON, "play", Swatch.Green, TextKeys.START_VORN, out var start),
             RunButton(GameObjectName.STOP_VORN_BUTTON, "stop", Swatch.Coral, TextKeys.STOP_VORN, out var stop).Inactive(),
