@@ -149,7 +149,7 @@ public sealed class WinningTests
     static AppDriver AtInstructions(bool isMuted = false)
     {
         var app = LevelPlay.Start("Mouse").WithConnectedRobot();
-        AudioManager.IsMusicMute = isMuted;
+        AudioManager.MuteMusic(isMuted);
         app.Solve();
         app.AnswerDrawing(yes: true);
         return app;

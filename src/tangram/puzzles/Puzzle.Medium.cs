@@ -69,10 +69,10 @@ public sealed partial class Puzzle
             [(-30, -210), (100, -210), (100, -400), (-30, -400)]),
         new("BackLeg", RECTANGLE, Swatch.Coral, new(630, -30, Turns: 2),
             [(230, -210), (360, -210), (360, -400), (230, -400)]),
-        new("Trunk", TRAPEZOID, Swatch.Green, new(-760, 270, Turns: 1, Grows: 1),
-            [(-340, 30), (-250, -40), (-250, -300), (-340, -215)]),
+        new("Trunk", PARALLELOGRAM, Swatch.Green, new(-760, 270, Turns: 1, Grows: 1),
+            [(-340, 30), (-250, -40), (-250, -295), (-340, -225)]),
         new("TrunkTip", TRAPEZOID, Swatch.Orange, new(-530, 210, Turns: 2),
-            [(-340, -215), (-250, -300), (-410, -300), (-460, -215)]),
+            [(-340, -225), (-250, -295), (-420, -295), (-460, -225)]),
         new("Tail", TRIANGLE, Swatch.Orange, new(520, 230, Turns: 3),
             [(360, 20), (360, -100), (450, -160)]));
 }
