@@ -13,6 +13,8 @@ public sealed class DragCameraScript(
     public Bounds XBounds { get; private set; }
     public Bounds YBounds => yBounds;
 
+    IEnumerable<string> centerPlanetCodes => centerPlanets.Select(planet => planet.AnimalKey);
+
     protected override void OnWake()
     {
         base.OnWake();
@@ -22,10 +24,11 @@ public sealed class DragCameraScript(
 
     protected override void OnStart()
     {
+        List<string> planetAtCenter = [.. centerPlanetCodes], planetAtRight = [.. rightPlanetCodes];
         var current = StateControllerScript.Instance.GetCurrentPlanet();
-        if (Array.Find(centerPlanets, planet => planet.AnimalKey == current) is { } centered)
-            MoveTo(centered.GameObject.Position.X);
-        else if (rightPlanetCodes.Contains(current))
+        if (planetAtCenter.IndexOf(current) is >= 0 and var index)
+            MoveTo(centerPlanets[index].GameObject.Position.X);
+        else if (planetAtRight.Contains(current))
             MoveTo(rightPos);
     }
 
