@@ -9,7 +9,7 @@ static class Planets
     const float Pitch = 2.78f;
 
     /// <summary>The chain zigzags, a little unevenly.</summary>
-    static readonly float[] Heights = [-1.55f, 1.45f, -2, 1.2f, -1.75f, 1.5f, -2.05f, 1.35f, -1.7f, 1.5f, -2, 1.15f];
+    static readonly float[] Heights = [-1.65f, 1.25f, -2.1f, 1.05f, -1.9f, 1.3f, -2.15f, 1.15f, -1.85f, 1.3f, -2.1f, 1];
 
     /// <summary>The whole chain, centred on the origin.</summary>
     public static GameObject Build(out PlanetScript[] planets)
@@ -44,24 +44,24 @@ static class Planets
         return new GameObject($"{level.Scene}Planet").With(
             new BoxCollider(2.7f, 3.6f) { Offset = new Vector2(0, isHigh ? 0.5f : -0.3f) },
             new ClickableObjectScript(),
-            Body($"map/planets/{level.Animal}").Has(out PlanetLook look),
+            Body($"map/planets/{level.Animal}", snoreX: isHigh ? 1.15f : 0.1f).Has(out PlanetLook look),
             new PressLook(look.GameObject),
-            NamePlate(level.Code).At(0, isHigh ? 2.02f : -1.68f, -0.5f),
+            NamePlate(level.Code).At(0, isHigh ? 2.1f : -1.72f, -0.5f),
             link,
             new PlanetScript(level.Code, level.Scene, look, previous, link?.Get<LineScript>()));
     }
 
-    static GameObject Body(string path) => new GameObject("Body").With(
+    static GameObject Body(string path, float snoreX) => new GameObject("Body").With(
         new Sprite(),
         new Floating(),
         new GameObject("Animal").At(0, 0, -0.1f).With(new Figure(path, "idle")).As(out var animal),
-        new GameObject("Snore").At(1.15f, 1.05f, -0.1f).With(new Figure("map/snore", "loop")).As(out var snore),
+        new GameObject("Snore").At(snoreX, 1.15f, -0.1f).With(new Figure("map/snore", "loop")).As(out var snore),
         new PlanetLook(Art.Load($"{path}/asleep"), Art.Load($"{path}/glow"), animal, snore));
 
-    static GameObject NamePlate(string code) => Canvas.InTheWorld("Name", new Vector2(290, 64)).With(
+    static GameObject NamePlate(string code) => Canvas.InTheWorld("Name", Vector2.Zero).With(
         new CanvasGroup(),
-        Ui.Group("Plate", 256, 64).With(new Sprite().As(out var plate)),
-        Ui.Text("Caption", 230, 56, Theme.LabelText, Theme.Ink).Has(out Label caption),
-        Ui.Group("Badge").At(-126, 0).With(new Sprite().As(out var badge)),
+        Ui.Group("Plate").With(new Sprite().As(out var plate)),
+        Ui.Text("Caption", 250, 56, Theme.LabelText, Theme.Ink).Has(out Label caption),
+        Ui.Group("Badge").With(new Sprite().As(out var badge)),
         new TextElementScript(code, caption, plate, badge, disabledAlpha: 0.85f));
 }

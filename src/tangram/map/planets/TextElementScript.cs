@@ -12,6 +12,10 @@ public sealed class TextElementScript(
     /// <summary>How far the name moves over to make room for a badge.</summary>
     const float BadgeRoom = 14;
 
+    const float Height = 64;
+    const float LeastWidth = 210;
+    const float Margins = 90;
+
     public bool IsEnabled { get; private set; }
 
     protected override void OnEnable() => PlanetScript.PlanetEnabled += OnPlanetEnabled;
@@ -35,8 +39,9 @@ public sealed class TextElementScript(
         IsEnabled = isEnabled;
         Get<CanvasGroup>().Alpha = isEnabled ? 1 : disabledAlpha;
 
-        var size = plate.GameObject.Rect.Size;
-        var radius = size.Y / 2;
+        var size = new Vector2(MathF.Max(MathF.Ceiling(nameText.TextSize.X) + Margins, LeastWidth), Height);
+        var radius = Height / 2;
+        badge.GameObject.At(-size.X / 2, 0);
         if (!isEnabled)
             Dress(Plates.Panel(size, radius), Theme.Mist, Art.Load("map/badge-locked"));
         else if (MapProgress.IsSolved(animalTextKey))
