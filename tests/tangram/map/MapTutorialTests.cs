@@ -26,6 +26,22 @@ public sealed class MapTutorialTests
         AssertIsFree(app);
     }
 
+    [Fact]
+    public void TheHandPressesWithTheChildAndTheMouseOpensItsLevel()
+    {
+        using var app = Open(new() { Flags = ["tangramTutorialStarted"] });
+        var hand = app.Find("TapHint").Get<Figure>();
+
+        app.Press("MousePlanet");
+        app.MoveTo(Input.PointerPosition - new Vector2(60, 0));
+        Assert.Equal("loop_tap", hand.Current?.Name);
+        Assert.Equal(-9.4f, CameraX);
+
+        app.Release();
+        Assert.Equal("loop_base", hand.Current?.Name);
+        app.WaitForScene("Mouse");
+    }
+
     [Theory]
     [InlineData("JumpTutorialButton")]
     [InlineData("DimLayer")]
