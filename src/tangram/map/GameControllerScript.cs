@@ -1,26 +1,18 @@
 namespace Vorn.TangramLevels;
 
 /// <summary>Runs the level map: a tap on a planet opens its level, and going back leads to the drawing menu.</summary>
-public class GameControllerScript : AbstractSingletonScript<GameControllerScript>
+public sealed class GameControllerScript : MenuControllerScript<GameControllerScript>
 {
     ButtonClickSoundControllerScript? buttonClickSoundCtrl;
     BluetoothControllerScript? btCtrl;
     bool isPlanetDown;
     bool isCameraMoving;
-    bool isEscPressed;
-
-    protected override void OnWake()
-    {
-        base.OnWake();
-        Input.MultiTouch = false;
-    }
 
     protected override void OnEnable()
     {
-        InputManager.ClickHandler.Clicked += OnButtonClick;
+        base.OnEnable();
         InputManager.ClickHandler.PointerDown += OnButtonDown;
         InputManager.ClickHandler.PointerUp += OnButtonUp;
-        InputManager.KeyboardHandler.EscapeKeyDown += Esc;
         CameraColliderScript.Moved += OnCameraMoved;
         CameraColliderScript.MoveStop += OnCameraStopped;
     }
@@ -37,34 +29,22 @@ public class GameControllerScript : AbstractSingletonScript<GameControllerScript
 
     protected override void OnDisable()
     {
-        InputManager.ClickHandler.Clicked -= OnButtonClick;
+        base.OnDisable();
         InputManager.ClickHandler.PointerDown -= OnButtonDown;
         InputManager.ClickHandler.PointerUp -= OnButtonUp;
-        InputManager.KeyboardHandler.EscapeKeyDown -= Esc;
         CameraColliderScript.Moved -= OnCameraMoved;
         CameraColliderScript.MoveStop -= OnCameraStopped;
     }
 
-    protected virtual void Esc()
+    protected override void OnButton(string name)
     {
-        if (!InputManager.IsTouchEnabled || isEscPressed)
-            return;
-        isEscPressed = true;
-        LeaveFor(GameObjectName.DRAWING_MENU_SCENE);
+        if (name == GameObjectName.BACK_BUTTON)
+            Esc();
     }
 
-    static void LeaveFor(string scene)
-    {
-        InputManager.DisableCameraTouch();
-        InputManager.DisableTouch();
-        SceneManager.ChangeScene(scene, 0);
-    }
+    protected override void OnBackKey() => Esc();
 
-    void OnButtonClick(GameObject clicked)
-    {
-        if (clicked.Name == GameObjectName.BACK_BUTTON && clicked.TryGet<Selectable>() is { Interactable: true })
-            LeaveFor(GameObjectName.DRAWING_MENU_SCENE);
-    }
+    static void Esc() => LeaveFor(GameObjectName.DRAWING_MENU_SCENE);
 
     void OnButtonDown(GameObject pressed)
     {
