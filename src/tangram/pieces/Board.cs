@@ -20,16 +20,20 @@ sealed class Board(Puzzle puzzle, Slot? guided)
     {
         var (cut, start) = (slot.Cut, slot.Cut.Start);
         var outline = slot.Form.Outline;
+        var scale = 1 - start.Grows * ShapeScript.scaleStepSize;
+
+        // A slim piece gets a wider grip, so that even at its starting size it is a finger wide.
+        var grip = MathF.Max(Leeway, (Theme.SmallestTarget / scale - outline.LeastWidth) / 2);
         var isGuided = slot == guided;
         var isBarred = guided is not null && !isGuided;
 
         var piece = new GameObject($"{cut.Name}Piece").Tagged(GameObjectName.TANGRAM_SHAPE_TAG)
             .At(start.X / Stage.WorldUnit, start.Y / Stage.WorldUnit)
-            .Scaled(1 - start.Grows * ShapeScript.scaleStepSize)
+            .Scaled(scale)
             .With(
                 outline.ToCollider(),
                 Bar(),
-                new GameObject("Grip").With(outline.Padded(Leeway).ToCollider(), Bar()),
+                new GameObject("Grip").With(outline.Padded(grip).ToCollider(), Bar()),
                 new GameObject("Picture").With(new Sprite().As(out var sprite)),
                 new ClickableObjectScript(),
                 new ShapeScript(cut.Code, new(sprite, slot.Form, cut.Swatch), Burst, deselectedAlpha: 0.92f, onPlaceAlpha: 0.74f)

@@ -37,6 +37,10 @@ public sealed class Outline
     /// <summary>Left and right swapped.</summary>
     public Outline Mirrored() => new(corners.Select(corner => corner with { X = -corner.X }).Reverse());
 
+    /// <summary>How far it is across, the way in which it is slimmest.</summary>
+    public float LeastWidth =>
+        corners.Select((start, side) => corners.Max(corner => Vector2.Dot(start - corner, Outwards(side)))).Min();
+
     /// <summary>With every side moved outwards. Sharp corners are cut off, or they would grow into long spikes.</summary>
     public Outline Padded(float margin) => new(corners.SelectMany(IEnumerable<Vector2> (corner, i) =>
     {
