@@ -4,6 +4,7 @@ namespace Vorn;
 public sealed class ButtonLook(Sprite body, GameObject face, float radius) : Component
 {
     const float Squash = 0.96f;
+    const float GreyIconAlpha = 0.4f;
 
     bool wasPressed;
     bool wasGrey;
@@ -55,9 +56,11 @@ public sealed class ButtonLook(Sprite body, GameObject face, float radius) : Com
         body.Art = Plates.Toy(GameObject.Rect.Size, radius, swatch, isPressed);
         face.Rect.AnchoredPosition = new Vector2(0, isPressed ? -Plates.Sink : 0);
 
-        // A mere press leaves the icon alone, since a toggle may have swapped it.
-        if (Icon is not null && (redrawIcon || isGrey != wasGrey))
+        // A toggle may have swapped its icon, so there it is only faded to show grey.
+        if (Icon is not null && (redrawIcon || (isGrey != wasGrey && Control is not Toggle)))
             face.Get<Sprite>().Art = Plates.Glyph(Icon, swatch);
+        if (Control is Toggle)
+            face.Get<Sprite>().Alpha = isGrey ? GreyIconAlpha : 1;
         if (isPressed != wasPressed)
             PressLook.Animate(body.GameObject, isPressed ? Squash : 1, isPressed);
         (wasPressed, wasGrey) = (isPressed, isGrey);
