@@ -5,6 +5,9 @@ namespace Vorn;
 /// <summary>Holds the drawing that was loaded last, so that the reloaded drawing scene can rebuild it.</summary>
 public static class DrawManager
 {
+    /// <summary>In bytes: room for the geometry of the largest program that loads.</summary>
+    const int LargestFile = 1024 * 1024;
+
     static readonly PerRun<State> state = new(() => new State());
 
     public static Vector3 GetStartingPoint() => state.Value.startingPoint;
@@ -18,7 +21,9 @@ public static class DrawManager
         Disk.Current.Write((path, new Draw(startingPoint, draw).ToJson()));
 
     /// <summary>Takes over a drawing file. A faulty file throws and changes nothing.</summary>
-    public static void LoadDrawFromFile(string path) => Hold(Draw.Parse(File.ReadAllText(path)));
+    public static void LoadDrawFromFile(string path) => Hold(Read(path));
+
+    internal static Draw Read(string path) => Draw.Parse(Disk.Read(path, LargestFile));
 
     internal static void Hold(Draw drawing)
     {

@@ -4,16 +4,20 @@ namespace Vorn;
 
 public static partial class SequenceManager
 {
+    /// <summary>In bytes: some four thousand blocks.</summary>
+    const int LargestFile = 256 * 1024;
+
     public static void SaveSequence(string path) => Disk.Current.Write((path, ToJson()));
 
     /// <summary>Replaces the model with a program file, without an event. A faulty file throws and changes nothing.</summary>
-    public static void LoadSequence(string path) => LoadSequenceFromJsonText(File.ReadAllText(path));
+    public static void LoadSequence(string path) => LoadSequenceFromJsonText(Disk.Read(path, LargestFile));
 
     /// <inheritdoc cref="LoadSequence(string)"/>
     public static void LoadSequence(TextAsset jsonText) => LoadSequenceFromJsonText(jsonText.Text);
 
     /// <summary>Reads a program file as an expanded list, leaving the model alone.</summary>
-    public static List<Command> LoadExternalSequence(string path) => LoadExternalSequenceFromJsonSequence(File.ReadAllText(path));
+    public static List<Command> LoadExternalSequence(string path) =>
+        LoadExternalSequenceFromJsonSequence(Disk.Read(path, LargestFile));
 
     /// <inheritdoc cref="LoadExternalSequence(string)"/>
     public static List<Command> LoadExternalSequence(TextAsset jsonText) => LoadExternalSequenceFromJsonSequence(jsonText.Text);

@@ -17,6 +17,10 @@ public class Disk
     public static bool IsFileFault(Exception error) =>
         error is IOException or UnauthorizedAccessException or JsonException or ArgumentException;
 
+    /// <summary>Reads a stored file. One that no child can have made is refused, since showing it would freeze the app.</summary>
+    public static string Read(string path, int largestBytes) =>
+        new FileInfo(path).Length <= largestBytes ? File.ReadAllText(path) : throw new IOException($"'{path}' is too large.");
+
     /// <summary>Replaces all the files, making their folders as needed, or none of them.</summary>
     public virtual void Write(params ReadOnlySpan<(string Path, string Text)> files)
     {

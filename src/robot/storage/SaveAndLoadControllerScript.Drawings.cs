@@ -5,9 +5,6 @@ namespace Vorn;
 // A drawing is two files of one name: its program, and the geometry that shows it on the board.
 public sealed partial class SaveAndLoadControllerScript
 {
-    /// <summary>In bytes: thousands of lines, and as much as can be read within a frame.</summary>
-    const int LargestMiniatureFile = 128 * 1024;
-
     public static event Action<string>? DrawSaved;
     public static event Action? DrawLoaded;
     public static event Action? DrawDeleted;
@@ -38,7 +35,7 @@ public sealed partial class SaveAndLoadControllerScript
     {
         if (Drawings.FindProgram(filename) is not { } program || Drawings.FindGeometry(filename) is not { } geometry)
             throw new FileNotFoundException($"The drawing '{filename}' lacks a file.");
-        var drawing = Draw.Parse(File.ReadAllText(geometry));
+        var drawing = DrawManager.Read(geometry);
         if (!belongTogether(SequenceManager.LoadExternalSequence(program), drawing.draw))
             throw new IOException($"The two files of the drawing '{filename}' disagree.");
 
@@ -79,7 +76,7 @@ public sealed partial class SaveAndLoadControllerScript
         return null;
     }
 
-    /// <summary>Every stored drawing by name, in order. Its expanded program is read only when it is asked for.</summary>
+    /// <summary>Every stored drawing by name, in order. Its program is read when asked for, and empty if damaged.</summary>
     public Dictionary<string, Lazy<List<Command>>> LoadMiniatures() =>
         GetDrawings().ToDictionary(name => name, name => new Lazy<List<Command>>(() => MiniatureOrNothing(name)));
 
@@ -93,14 +90,10 @@ public sealed partial class SaveAndLoadControllerScript
         return true;
     }
 
-    static List<Command> MiniatureOrNothing(string filename)
+    List<Command> MiniatureOrNothing(string filename)
     {
         List<Command> commands = [];
-        TryOnDisk(() =>
-        {
-            if (Drawings.FindProgram(filename) is { } file && new FileInfo(file).Length <= LargestMiniatureFile)
-                commands = SequenceManager.LoadExternalSequence(file);
-        });
+        TryOnDisk(() => commands = LoadMiniatureDraw(filename) ?? []);
         return commands;
     }
 }
