@@ -31,14 +31,6 @@ public sealed partial class GameControllerScript
         }
     }
 
-    partial void OnSaveClick();
-
-    partial void OnLoadClick();
-
-    partial void OnDrawClick();
-
-    partial void OnShapeClick();
-
     void OnBinClick()
     {
         if (procedureName.Length == 0)

@@ -7,7 +7,7 @@ public sealed partial class GameControllerScript : AbstractSingletonScript<GameC
     bool changeCodingMode;
 
     /// <summary>Set once a load has succeeded, so that the program outlives the reload that shows it.</summary>
-    bool hasLoaded { get; set; }
+    bool hasLoaded;
 
     public CodingMode CurrentCodingMode { get; private set; }
     public bool IsAdvanced => CurrentCodingMode == CodingMode.ADVANCED;
@@ -75,10 +75,6 @@ public sealed partial class GameControllerScript : AbstractSingletonScript<GameC
         HandOverToNextScene();
         base.OnDestroy();
     }
-
-    partial void ListenToStore();
-
-    partial void StopListeningToStore();
 
     void Say(int phrase) => btCtrl?.SendRealTimeSay(phrase);
 

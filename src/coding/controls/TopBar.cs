@@ -5,14 +5,15 @@ static class TopBar
 {
     public static GameObject Build() => Ui.Layer("TopBar").With(
         Buttons.Back().Clicking().OffInTutorial(),
-        ModeSwitch().With(new DisableClickableOnAdvancedTutorialTapScript()),
+        ModeSwitch().HintedAt(TutorialStep.SwitchMode, new Vector2(150, 10)),
         Eyes().AtTool(4.4f).Clicking().OffInTutorial().As(out var eyes),
         Tool(GameObjectName.SHAPE_BUTTON, "shapes", 3).OffInTutorial().As(out var shapes),
         Tool(GameObjectName.DRAW_BUTTON, "drawings", 2).OffInTutorial().As(out var drawings),
         Tool(GameObjectName.LOAD_BUTTON, "load", 1).OffInTutorial(),
-        Tool(GameObjectName.SAVE_BUTTON, "save", 0).With(new DisableClickableOnAdvancedTutorialTapScript()),
+        Tool(GameObjectName.SAVE_BUTTON, "save", 0).HintedAt(TutorialStep.Save, new Vector2(20, -10)).Has(out Button save),
         RobotUi.ConnectionButton().OffInTutorial(),
-        new DrawPanelScript(shapes, drawings, eyes));
+        new DrawPanelScript(shapes, drawings, eyes),
+        new SaveAndLoadPanelScript(save));
 
     static GameObject Tool(string name, string icon, int place) => Buttons.Round(name, icon).AtTool(place).Clicking();
 
@@ -35,6 +36,9 @@ static class TopBar
         new CodingSwitchScript(knob, firstWord, secondWord, light));
 
     static GameObject Clicking(this GameObject button) => button.With(new ButtonClickSoundScript());
+
+    static GameObject HintedAt(this GameObject button, int step, Vector2 fingertip) =>
+        button.With(new TutorialButtonScript(step, fingertip), new DisableClickableOnAdvancedTutorialTapScript());
 
     static GameObject OffInTutorial(this GameObject button) => button.With(new DisableClickableOnTutorialScript());
 }

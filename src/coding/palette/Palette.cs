@@ -25,6 +25,11 @@ static class Palette
             .With(new BaseBlockPanelScript(callTray, [.. calls.Select(call => call.Get<BaseBlockScript>())]));
     }
 
+    /// <summary>Where across the screen a block has its home. The base mode has the tray of the moves alone, in the middle.</summary>
+    public static float ScreenX(CodingBlockSprite kind, bool isAdvanced) => Stage.Width / 2 + (Calls.Contains(kind)
+        ? TrayX + PlaceX(Array.IndexOf(Calls, kind))
+        : (isAdvanced ? -TrayX : 0) + PlaceX(Array.IndexOf(Moves, kind)));
+
     static IEnumerable<GameObject> Blocks(CodingBlockSprite[] kinds, float trayX) =>
         kinds.Select((kind, place) => BlockTemplates.PaletteBlock(kind, new Vector2(trayX + PlaceX(place), BlockY)));
 

@@ -6,5 +6,6 @@ static class PlayButton
     public static GameObject Build() =>
         Ui.Layer("playBlockingPanel").With(
             new Image { Color = Color.Clear, RaycastTarget = false }.As(out var blockingPanel),
-            PlayLook.Build().Has(out PlayLook look).With(new PlayScript(look, blockingPanel)));
+            PlayLook.Build().Has(out PlayLook look)
+                .With(new PlayScript(look, blockingPanel), new DisableClickableOnAdvancedTutorialTapScript()));
 }

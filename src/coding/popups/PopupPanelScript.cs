@@ -1,15 +1,18 @@
+using Bluetooth;
+
 namespace Vorn.Coding;
 
 /// <summary>The hub through which the coding scene opens and closes every popup.</summary>
-public sealed class PopupPanelScript(FaderScript backgroundFader) : AbstractPopupPanelScript<PopupPanelScript>(backgroundFader)
+/// <param name="backgroundFader">The dim layer behind the argument popup and the sending notice.</param>
+public sealed partial class PopupPanelScript(FaderScript backgroundFader) : AbstractPopupPanelScript<PopupPanelScript>(backgroundFader)
 {
-    Routine? argumentPanelRoutine;
+    Routine? dataPopupRoutine;
+    string? sendDataMessage;
+    bool isDataPopupOpen;
 
-    public static event Action? ArgumentPopupOpen;
-    public static event Action? ArgumentPopupClosed;
+    public required SendDataPopupScript dataPopup { private get; init; }
 
-    public required ArgumentPanelScript argumentPopup { private get; init; }
-
+    /// <summary>The seconds that a popup takes to fade out.</summary>
     public float ClosingTime => FadingController.Instance.FadingTime;
 
     public void ShowConfirmationPopup(string message, Action? yesCallback, Action? noCallback) =>
@@ -17,45 +20,70 @@ public sealed class PopupPanelScript(FaderScript backgroundFader) : AbstractPopu
 
     public void CloseConfirmationPopup() => ConfirmationPopupPanel.Instance.CloseConfirmationPopup();
 
+    public void OpenDataPopup(string message)
+    {
+        if (IsDoingTutorial)
+            return;
+
+        isDataPopupOpen = true;
+        Restart(ref dataPopupRoutine, ShowPopup(Show, faderPointerClickAction: null, darkenBackground: true));
+
+        void Show()
+        {
+            dataPopup.GameObject.SetActive(true);
+            dataPopup.OpenPopup(message);
+        }
+    }
+
+    /// <summary>Does nothing unless the notice is open, since its dim layer may be serving the argument popup.</summary>
+    public void CloseDataPopup()
+    {
+        if (!isDataPopupOpen)
+            return;
+
+        isDataPopupOpen = false;
+        Restart(ref dataPopupRoutine, ClosePopup(dataPopup.ClosePopup, enlightBackGround: true));
+    }
+
+    protected override void OnStart()
+    {
+        savePopup.CloseButton.Clicked += CloseSavePopup;
+        loadPopup.CloseButton.Clicked += CloseLoadPopup;
+        drawPopup.CloseButton.Clicked += CloseDrawPopup;
+        shapePopup.CloseButton.Clicked += CloseShapePopup;
+    }
+
     protected override void OnEnable()
     {
         CodingBlockScript.BlockSelected += OnBlockSelected;
         ProcCodingBlockScript.ProcedureBlockSelected += OnBlockSelected;
+        BluetoothCommandScript.BeginSubsequence += OnSendSubSequence;
+        BluetoothCommandScript.EndSubsequence += CloseDataPopup;
+        BluetoothControllerScript.Disconnected += CloseDataPopup;
+        EditProcedurePanelScript.EditProcedureOpen += OnProcedureOpen;
+        EditProcedurePanelScript.EditProcedureClosed += OnProcedureClosed;
+        BluetoothPanelScript.BluetoothAskingStart += OnAskingStart;
+        BluetoothPanelScript.BluetoothAskingEnd += OnAskingEnd;
+        TutorialControllerScript.TutorialStarted += OnTutorialStarted;
+        TutorialControllerScript.TutorialEnded += OnTutorialEnded;
+        TutorialControllerScript.TutorialStepEnded += OnTutorialStepEnded;
     }
 
     protected override void OnDisable()
     {
         CodingBlockScript.BlockSelected -= OnBlockSelected;
         ProcCodingBlockScript.ProcedureBlockSelected -= OnBlockSelected;
+        BluetoothCommandScript.BeginSubsequence -= OnSendSubSequence;
+        BluetoothCommandScript.EndSubsequence -= CloseDataPopup;
+        BluetoothControllerScript.Disconnected -= CloseDataPopup;
+        EditProcedurePanelScript.EditProcedureOpen -= OnProcedureOpen;
+        EditProcedurePanelScript.EditProcedureClosed -= OnProcedureClosed;
+        BluetoothPanelScript.BluetoothAskingStart -= OnAskingStart;
+        BluetoothPanelScript.BluetoothAskingEnd -= OnAskingEnd;
+        TutorialControllerScript.TutorialStarted -= OnTutorialStarted;
+        TutorialControllerScript.TutorialEnded -= OnTutorialEnded;
+        TutorialControllerScript.TutorialStepEnded -= OnTutorialStepEnded;
     }
 
-    void OnBlockSelected(ICodingBlock block)
-    {
-        var wasOpen = argumentPopup.IsOpen;
-        argumentPopup.OpenPanel(block, true, true, false, false);
-        if (wasOpen)
-            return;
-
-        var isRowBlock = block is CodingBlockScript;
-        if (isRowBlock)
-            GameObject.GetParent().SiblingIndex--;
-        argumentPopup.GetFader().FadeIn();
-        Restart(ref argumentPanelRoutine, ShowPopup(ArgumentPopupOpen, () => CloseArgumentPanel(isRowBlock), darkenBackground: true));
-    }
-
-    void CloseArgumentPanel(bool isRowBlock)
-    {
-        argumentPopup.GetFader().FadeOut();
-        argumentPopup.ClosePanel(ClosingTime);
-        if (isRowBlock)
-        {
-            GameObject.GetParent().SiblingIndex++;
-            GameControllerScript.Instance.DeselectBlock();
-        }
-        else
-        {
-            GameControllerScript.Instance.DeselectProcedureBlock();
-        }
-        Restart(ref argumentPanelRoutine, ClosePopup(ArgumentPopupClosed, enlightBackGround: true));
-    }
+    void OnSendSubSequence() => OpenDataPopup(sendDataMessage ??= Texts.Get(TextKeys.SENDING_DATA));
 }

@@ -5,6 +5,8 @@ namespace Vorn.Coding;
 // The row rises above the tutorial's dark layer whenever the child has to drop a block on it, or to watch it run.
 public sealed partial class SequencePanelScript
 {
+    const float HintTurn = 90;
+
     bool isDoingTutorial;
     int childIndexBeforeTutorial;
     GameObject? myTapAnim;
@@ -41,7 +43,9 @@ public sealed partial class SequencePanelScript
         if (myTapAnim is null && (IsBaseDropStep(step) || IsAdvancedDropStep(step)))
         {
             tapAnimAnchoredX = sequence.Rect.AnchoredPosition.X + plusBlockAnchoredX;
-            myTapAnim = GameObject.Add(Hints.Tap().At(tapAnimAnchoredX, 0));
+
+            // It reaches down from above, since the bubble and the palette's own hand lie below.
+            myTapAnim = GameObject.Add(Hints.Tap().At(tapAnimAnchoredX, 0).Turned(HintTurn));
         }
     }
 

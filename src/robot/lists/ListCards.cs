@@ -24,7 +24,8 @@ public static class ListCards
         var card = Dialogs.Card(name, view.X + 2 * Side, view.Y + Top + Bottom).At(0, -20).With(
             Lists.Scrolling("List", view.X, view.Y, out var scroll).At(0, (Bottom - Top) / 2),
             ScrollBar(scroll, view.Y - 60).Anchored(Anchor.Right, -Side / 2, (Bottom - Top) / 2),
-            Ui.Figure("Robot", "robot-head").At(0, 70).Scaled(0.62f).Has(out Figure robot).With(new PopIn()).Inactive(),
+            Ui.Picture("Porthole", Plates.Flat(new(330), 165), Swatch.Mist.Lip).At(0, 100).Inactive()
+                .With(new PopIn(), Ui.Figure("Robot", "robot-head").At(0, -22).Scaled(0.62f).Has(out Figure robot)),
             Words("Message", textWidth, Anchor.Center).Has(out Label message),
             Words("Loading", textWidth, Anchor.Left).Has(out Label loading),
             Ui.Picture("Badge", Plates.Card(new(220, 104), 52, Swatch.Violet, Plates.Lip, shadow: false))
@@ -38,7 +39,7 @@ public static class ListCards
     }
 
     static GameObject Words(string name, float width, Vector2 alignment) =>
-        Ui.Text(name, width, 200, Theme.DialogText, Theme.Ink, alignment).At(0, -160).Inactive();
+        Ui.Text(name, width, 200, Theme.DialogText, Theme.Ink, alignment).At(0, -185).Inactive();
 
     static GameObject ScrollBar(ScrollView view, float height)
     {

@@ -11,6 +11,8 @@ public abstract class ListEntry(Sprite myImage, Label mainText) : ScrollingTileS
 
     public bool IsSelected { get; protected set; }
 
+    protected static ButtonClickSoundControllerScript? buttonSoundCtrl => ButtonClickSoundControllerScript.Optional;
+
     protected ListPopup Popup => field ??= GameObject.InParents<ListPopup>()!;
 
     protected Sprite Plate => myImage;
@@ -25,8 +27,6 @@ public abstract class ListEntry(Sprite myImage, Label mainText) : ScrollingTileS
     public string GetText() => mainText.Text;
 
     protected override void OnWake() => ParentScrollRect = GameObject.InParents<ScrollView>();
-
-    protected static void PlayClickSound() => ButtonClickSoundControllerScript.Optional?.PlayClickSound();
 
     protected void Highlight(bool on) =>
         (myImage.Art, mainText.Color) = on ? (selectedSprite, selectedTextColor) : (normalSprite, normalTextColor);

@@ -27,6 +27,8 @@ public abstract class ListPopup(ListPopupParts parts) : FadingWindowScript
         set => Content.Rect.Size = Content.Rect.Size with { Y = value };
     }
 
+    GameObject Porthole => parts.Robot.GameObject.GetParent();
+
     public FaderScript GetFader() => myFader;
 
     /// <summary>Replaces the entries by a message whose dots come and go until they are stopped.</summary>
@@ -54,9 +56,7 @@ public abstract class ListPopup(ListPopupParts parts) : FadingWindowScript
     {
         myScrollRect.NormalizedPosition = 1;
         FadeIn();
-        myCanvasGroup.Interactable = false;
-        openingCoroutine?.Stop();
-        openingCoroutine = After(myFader.FadingTime, () => myCanvasGroup.Interactable = true);
+        Restart(ref openingCoroutine, FadeInRoutine());
     }
 
     protected void Close(float time)
@@ -69,7 +69,7 @@ public abstract class ListPopup(ListPopupParts parts) : FadingWindowScript
     protected void ShowEntries()
     {
         HideTexts();
-        parts.Robot.GameObject.SetActive(false);
+        Porthole.SetActive(false);
         Content.SetActive(true);
     }
 
@@ -82,7 +82,7 @@ public abstract class ListPopup(ListPopupParts parts) : FadingWindowScript
         label.Text = message;
         label.GameObject.SetActive(true);
 
-        parts.Robot.GameObject.SetActive(true);
+        Porthole.SetActive(true);
         parts.Robot.Play(ClipFor(mood), loop: true);
     }
 
@@ -92,6 +92,13 @@ public abstract class ListPopup(ListPopupParts parts) : FadingWindowScript
         alternativeText.Text = "";
         loadingText.GameObject.SetActive(false);
         alternativeText.GameObject.SetActive(false);
+    }
+
+    IEnumerator<Wait> FadeInRoutine()
+    {
+        myCanvasGroup.Interactable = false;
+        yield return Wait.Seconds(myFader.FadingTime);
+        myCanvasGroup.Interactable = true;
     }
 
     IEnumerator<Wait> LoadingRoutine(string message)

@@ -75,7 +75,7 @@ public abstract class NameEntry<T>(NameEntryParts parts) : ListEntry(parts.Plate
         if (!CanAnswer)
             return;
 
-        PlayClickSound();
+        buttonSoundCtrl?.PlayClickSound();
         Select();
         SaveNewClicked?.Invoke();
     }

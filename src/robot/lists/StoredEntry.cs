@@ -67,7 +67,7 @@ public abstract class StoredEntry<T>(Sprite myImage, Label mainText) : ListEntry
         if (!CanAnswer)
             return;
 
-        PlayClickSound();
+        buttonSoundCtrl?.PlayClickSound();
         if (!IsSelected)
             PopupElementSelected?.Invoke((T)this);
         announce?.Invoke(FileName);
