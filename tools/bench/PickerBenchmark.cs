@@ -4,7 +4,7 @@ using static System.FormattableString;
 
 namespace Vorn.Tools.Benchmarks;
 
-/// <summary>The drawings picker with 500 drawings, the first of them far too large to show, and the load list with as many.</summary>
+/// <summary>The pickers and the load list, with 500 stored files in each and one drawing far too large to show.</summary>
 sealed class PickerBenchmark : IBenchmark
 {
     const int Files = 500;
@@ -22,6 +22,7 @@ sealed class PickerBenchmark : IBenchmark
         bench.Record(app, () => app.Wait(1));
 
         Browse("500 drawings", GameObjectName.DRAW_BUTTON);
+        Browse("25 shapes", GameObjectName.SHAPE_BUTTON);
         Browse("500 programs", GameObjectName.LOAD_BUTTON);
 
         void Browse(string name, string button)

@@ -12,13 +12,13 @@ static class BubbleSpots
     const float Wide = 1100;
 
     static readonly BubbleSpot OverRow = new(new Vector2(1060, 330), Wide);
-    static readonly BubbleSpot BesidePath = BubbleSpot.LeftOf(new Vector2(810, 680), 690) with { Height = 280 };
+    static readonly BubbleSpot BesidePath = BubbleSpot.LeftOf(new Vector2(770, 680), 650) with { Height = 280 };
     static readonly BubbleSpot BesideFirstSlot = BubbleSpot.LeftOf(new Vector2(1500, 836), 900);
 
     public static BubbleSpot Starting(int step, bool isRunning) =>
         step == SquareDone ? BesidePath : OverRow;
 
-    public static BubbleSpot Small(int step, bool isRunning) => new(new Vector2(540, 700), 500) { Height = 210 };
+    public static BubbleSpot Small(int step, bool isRunning) => new(new Vector2(520, 700), 460) { Height = 210 };
 
     public static BubbleSpot SmallCenter(int step, bool isRunning) => OverRow with { Width = 500 };
 

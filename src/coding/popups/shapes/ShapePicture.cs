@@ -7,7 +7,7 @@ public static class ShapePicture
 {
     const float Margin = 16;
     const float LineWidth = 4.5f;
-    const float FillAlpha = 0.7f;
+    const float FillStrength = 0.7f;
 
     public static Art Of(string shapeCode, Vector2 size, Swatch swatch) =>
         Art.Draw($"shape {shapeCode}", SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y), canvas =>
@@ -23,18 +23,43 @@ public static class ShapePicture
         using var builder = new SKPathBuilder();
         builder.AddPoly([.. corners.Select(corner => new SKPoint(corner.X, -corner.Y))], close: false);
         using var line = builder.Detach();
-        using var paint = new SKPaint
+        using var pen = new SKPaint
         {
             IsAntialias = true,
-            Color = swatch.Lip.WithAlpha(FillAlpha),
+            Color = swatch.Top,
+            Style = SKPaintStyle.Stroke,
             StrokeWidth = LineWidth,
             StrokeCap = SKStrokeCap.Round,
             StrokeJoin = SKStrokeJoin.Round,
         };
-        canvas.DrawPath(line, paint);
+        ColorIn(canvas, line, Color.Lerp(Theme.Well, swatch.Lip, FillStrength));
+        canvas.DrawPath(line, pen);
+    }
 
-        paint.Color = swatch.Top;
-        paint.Style = SKPaintStyle.Stroke;
-        canvas.DrawPath(line, paint);
+    // The line doubles back and seldom ends where it began, so what is filled is the outline of its stroke.
+    static void ColorIn(SKCanvas canvas, SKPath line, Color color)
+    {
+        using var paint = new SKPaint
+        {
+            Color = color,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = LineWidth / 2,
+            StrokeCap = SKStrokeCap.Square,
+            StrokeJoin = SKStrokeJoin.Bevel,
+        };
+        using var stroke = paint.GetFillPath(line);
+        using var outlines = stroke.Simplify();
+        if (outlines is null)
+            return;
+
+        paint.Style = SKPaintStyle.Fill;
+        using var contours = new SKPathMeasure(outlines, forceClosed: true);
+        do
+        {
+            using var contour = contours.GetSegment(0, contours.Length, startWithMoveTo: true);
+            if (contour is not null)
+                canvas.DrawPath(contour, paint);
+        }
+        while (contours.NextContour());
     }
 }
