@@ -9,11 +9,11 @@ public sealed partial class TutorialControllerScript
     /// <summary>How long the argument popup stays to show the value that was reached.</summary>
     const float TargetShownTime = 0.75f;
 
-    IEnumerator<Wait> ProcedureOpenTutorial()
+    // The slot can be tapped already, so its step must not wait for the bubble.
+    void ProcedureOpenTutorial()
     {
-        yield return TurnTo(Bubbles.procedureTutorialPopup);
         StartStep();
-        Reveal(CODING_TUTORIAL_MESSAGE_20);
+        Ask(Bubbles.procedureTutorialPopup, CODING_TUTORIAL_MESSAGE_20);
     }
 
     void OnProcedureOpen(string procedureName) => Advance();

@@ -66,7 +66,10 @@ public sealed partial class TutorialControllerScript
         yield return TurnTo(Bubbles.startingTutorialPopup);
         yield return Reveal(IsAdvanced ? CODING_TUTORIAL_MESSAGE_0 : BASE_TUTORIAL_MESSAGE_0, LongMessageTime);
         TutorialStarted?.Invoke();
-        StartRoutine(IsAdvanced ? ProcedureOpenTutorial() : OnBlockPlacedRoutine());
+        if (IsAdvanced)
+            ProcedureOpenTutorial();
+        else
+            StartRoutine(OnBlockPlacedRoutine());
     }
 
     void OnBlockPlaced() => Advance();

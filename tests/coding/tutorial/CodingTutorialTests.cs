@@ -8,6 +8,8 @@ namespace Vorn.Tests.Coding;
 
 public sealed class CodingTutorialTests : IDisposable
 {
+    static readonly string[] FirstProgram = ["forward 15, right 90, left 90, backward 15", "", "", "", ""];
+
     static readonly string[] House =
         ["P1 4, forward 4, right 30, forward 4, right 120, forward 4", "forward 4, right 90", "", "", ""];
 
@@ -54,7 +56,7 @@ public sealed class CodingTutorialTests : IDisposable
         Assert.True(Flags.IsSet(DoneKey(mode)));
         Assert.False(Flags.IsSet(DOING_CODING_TUTORIAL_KEY));
 
-        string[] built = mode == BASE ? ["forward 15, right 90, left 90, backward 15"] : House;
+        var built = mode == BASE ? FirstProgram : House;
         if (robot is Robot.Connected or Robot.Muted or Robot.LostAtPlayAndFoundAgain)
             Programs.AssertDraws(built, app.Robot.Trace);
 
@@ -93,6 +95,37 @@ public sealed class CodingTutorialTests : IDisposable
             Assert.False(bubble.Overlaps(target), $"The bubble covers <{wanted}> in step {step}.");
             Assert.Contains(app.FindAll("TapHint"), hand => target.Contains(AppDriver.ScreenBounds(hand).Center));
         });
+    }
+
+    [Theory]
+    [InlineData(BASE, 1)]
+    [InlineData(ADVANCED, 2)]
+    [InlineData(ADVANCED, 26)]
+    public void Tapping_and_dragging_at_random_does_not_derail_the_lesson(CodingMode mode, int seed)
+    {
+        var random = new Random(seed);
+        Begin(mode, connected: true);
+        while (TutorialPlay.Tutorial is { IsDoingTutorial: true, Progress: (not 8 and var step, var isRunning) })
+        {
+            Assert.True(Time.Now < 900, $"Stuck in step {step}.");
+            if (random.Next(12) == 0 && isRunning && TutorialPlay.WantedAt(step) is { } wanted && app.CanReach(wanted))
+                app.Do(step);
+            else if (random.Next(2) == 0)
+                app.Tap(Anywhere());
+            else
+                app.Drag(Anywhere(), Anywhere(), seconds: random.NextSingle() / 2);
+        }
+
+        Assert.Equal(mode == BASE ? Enumerable.Range(1, 8) : Enumerable.Range(20, 22), started);
+        Assert.Equal(mode == BASE ? FirstProgram : House, Programs.Model);
+
+        Vector2 Anywhere()
+        {
+            var things = app.All<ClickableObjectScript>();
+            return random.Next(2) == 0
+                ? AppDriver.ScreenBounds(things[random.Next(things.Count)].GameObject).Center
+                : Stage.Size * new Vector2(random.NextSingle(), random.NextSingle());
+        }
     }
 
     [Fact]

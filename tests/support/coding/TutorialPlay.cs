@@ -61,7 +61,8 @@ public static class TutorialPlay
         app.WaitUntil(() => !app.VisibleLabels.Any(label => label.Text.Contains("#ffffff00", StringComparison.Ordinal)));
     }
 
-    static void Do(this AppDriver app, int step)
+    /// <summary>Does what a step asks for.</summary>
+    public static void Do(this AppDriver app, int step)
     {
         switch (WantedAt(step))
         {
