@@ -3,7 +3,7 @@ namespace Vorn.TangramLevels;
 /// <summary>What the stored progress means for the map.</summary>
 static class MapProgress
 {
-    /// <summary>From the start of the tutorial until its level is won, the map holds still and points at the first planet.</summary>
+    /// <summary>From the start of the tutorial until its level is won, the map holds still and shows the way.</summary>
     public static bool IsTutorialMode =>
         Flags.IsSet(StateControllerScript.TANGRAM_TUTORIAL_STARTED) && !Flags.IsSet(StateControllerScript.TANGRAM_1ST_LEVEL_KEY);
 

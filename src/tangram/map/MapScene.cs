@@ -16,9 +16,11 @@ public static class MapScene
                 xBounds: new(-Travel, Travel),
                 yBounds: new(0, 0),
                 centerPlanets: [.. planets.Where(planet => MathF.Abs(planet.GameObject.Position.X) <= Travel)],
-                rightPlanetCodes: [.. planets.Where(planet => planet.GameObject.Position.X > Travel).Select(planet => planet.AnimalKey)],
+                rightPlanetCodes: [.. planets.Where(p => p.GameObject.Position.X > Travel).Select(p => p.AnimalKey)],
                 rightPos: Travel),
-            new ArrowTogglerScript(new(disableX: 0.5f - Travel, enableX: 1 - Travel), new(disableX: Travel - 0.5f, enableX: Travel - 1)));
+            new ArrowTogglerScript(
+                leftBounds: new(disableX: 0.5f - Travel, enableX: 1 - Travel),
+                rightBounds: new(disableX: Travel - 0.5f, enableX: Travel - 1)));
 
         return
         [

@@ -46,7 +46,8 @@ static class MapPlay
         app.Release();
     }
 
-    public static string[] OpenPlanets(this AppDriver app) => [.. app.All<PlanetScript>().Where(p => p.IsEnabled).Select(p => p.SceneToLoad)];
+    public static string[] OpenPlanets(this AppDriver app) =>
+        [.. app.All<PlanetScript>().Where(p => p.IsEnabled).Select(p => p.SceneToLoad)];
 
     /// <summary>The planets that carry an active part of some name.</summary>
     public static string[] PlanetsWith(this AppDriver app, string part) =>

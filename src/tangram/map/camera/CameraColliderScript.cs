@@ -1,6 +1,6 @@
 namespace Vorn.TangramLevels;
 
-/// <summary>The surface behind the planets. Dragging it moves the camera, which follows softly and glides on after release.</summary>
+/// <summary>The surface behind the planets. Dragging it moves the camera, which follows softly and then glides on.</summary>
 public sealed class CameraColliderScript(GameObject cameraTransform, float smoothFactor = 10) : AbstractDraggableScript
 {
     const float MoveStopDelay = 0.2f;
@@ -103,6 +103,7 @@ public sealed class CameraColliderScript(GameObject cameraTransform, float smoot
     Vector3 TargetAfter(Vector2 pointerMovement)
     {
         var camera = Camera.Main;
-        return new Vector3(camera.ScreenToWorld(camera.WorldToScreen(targetPosition.XY()) - pointerMovement), cameraTransform.Position.Z);
+        var screenPoint = camera.WorldToScreen(targetPosition.XY()) - pointerMovement;
+        return new Vector3(camera.ScreenToWorld(screenPoint), cameraTransform.Position.Z);
     }
 }

@@ -1,7 +1,8 @@
 namespace Vorn.TangramLevels;
 
 /// <summary>Fades the two arrows at the edges of the map. Asking for the state that an arrow is in does nothing.</summary>
-public sealed class SceneUIPanelScript(Figure leftArrow, Figure rightArrow, bool leftEnabledOnStart = false, bool rightEnabledOnStart = false)
+public sealed class SceneUIPanelScript(
+    Figure leftArrow, Figure rightArrow, bool leftEnabledOnStart = false, bool rightEnabledOnStart = false)
     : AbstractSingletonScript<SceneUIPanelScript>
 {
     Routine? leftArrowCoroutine;

@@ -1,6 +1,6 @@
 namespace Vorn.TangramLevels;
 
-/// <summary>The link between two planets: a trail of dots while it is locked, a golden beam with a glare behind it after.</summary>
+/// <summary>The link between two planets: a trail of dots while it is locked, a glaring golden beam after.</summary>
 public sealed class LineScript(Line mainLine, Line glareLine) : Component
 {
     const float DotSpacing = 0.25f;
@@ -39,7 +39,8 @@ public sealed class LineScript(Line mainLine, Line glareLine) : Component
         mainLine.DotSpacing = DotSpacing;
     }
 
-    public void ChangeColorImmediately(Color mainColor, Color glareColor) => (mainLine.Color, glareLine.Color) = (mainColor, glareColor);
+    public void ChangeColorImmediately(Color mainColor, Color glareColor) =>
+        (mainLine.Color, glareLine.Color) = (mainColor, glareColor);
 
     static void Stretch(Line line, Vector3 from, Vector3 to)
     {

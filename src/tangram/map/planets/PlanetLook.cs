@@ -15,7 +15,8 @@ public sealed class PlanetLook(Art disabledSprite, Art enabledSprite, GameObject
     }
 
     /// <summary>The current planet is a little larger than the rest.</summary>
-    public void StandOut(bool isCurrent) => Tween.Scale(animal, isCurrent ? CurrentScale : 1, Theme.ArriveTime).Eased(Ease.OutBack);
+    public void StandOut(bool isCurrent) =>
+        Tween.Scale(animal, isCurrent ? CurrentScale : 1, Theme.ArriveTime).Eased(Ease.OutBack);
 
     // Or all the sleepers would snore in step.
     protected override void OnWake()

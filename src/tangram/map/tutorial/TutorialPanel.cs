@@ -12,10 +12,10 @@ static class TutorialPanel
         Dialogs.DimLayer(out var dim).Shown(Darkness),
         Dialogs.TutorialIntro(new TutorialIntroPopupScript(TextKeys.TANGRAM_INTRO_MESSAGE).As(out var intro)).Shown(),
         Dialogs.Bubble("Bubble", out var bubble, tailTip: new Vector2(-480, 10)).At(120, -190),
-        Congratulation(out var congratulation),
+        Finale(out var congratulation),
         new TutorialPanelScript(dim, intro, bubble, congratulation));
 
-    static GameObject Congratulation(out FinalMessagePopupScript popup) => Dialogs.Card("Congratulation", 1240, 690).At(0, -80).With(
+    static GameObject Finale(out FinalMessagePopupScript popup) => Dialogs.Card("Congratulation", 1240, 690).At(0, -80).With(
         Dialogs.PeekingRobot("happy"),
         Ui.Text("Heading", 940, 100, Theme.MenuText, Swatch.Violet.Lip).Anchored(Anchor.Top, 0, -100).Has(out Label heading),
         Ui.Picture("Star", "kit/star").Anchored(Anchor.Top, -530, -96).Scaled(1.6f).Turned(14).With(new Floating(period: 2)),

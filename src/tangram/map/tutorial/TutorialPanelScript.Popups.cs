@@ -21,12 +21,14 @@ public sealed partial class TutorialPanelScript
     public void OpenTutorialPopup(string message, bool darkenBackground, Action? backgroundTap = null) =>
         OpenTutorialPopup(tutorialPopup, ref tutorialPopupCoroutine, message, darkenBackground, backgroundTap);
 
-    public void CloseTutorialPopup(bool enlightBackground) => CloseTutorialPopup(tutorialPopup, ref tutorialPopupCoroutine, enlightBackground);
+    public void CloseTutorialPopup(bool enlightBackground) =>
+        CloseTutorialPopup(tutorialPopup, ref tutorialPopupCoroutine, enlightBackground);
 
     public void OpenFinalPopup(bool darkenBackground, Action? backgroundTap = null) =>
         OpenTutorialPopup(finalPopup, ref finalPopupCoroutine, "", darkenBackground, backgroundTap);
 
-    public void CloseFinalPopup(bool enlightBackground) => CloseTutorialPopup(finalPopup, ref finalPopupCoroutine, enlightBackground);
+    public void CloseFinalPopup(bool enlightBackground) =>
+        CloseTutorialPopup(finalPopup, ref finalPopupCoroutine, enlightBackground);
 
     public void WriteTutorialMessage(string message) => tutorialPopup.WriteMessage(message);
 

@@ -1,6 +1,6 @@
 namespace Vorn.TangramLevels;
 
-/// <summary>Decides what greets the child on the map: the offer of a tutorial, its bubble, the congratulation, or nothing.</summary>
+/// <summary>Greets the child on the map with the offer of a tutorial, its bubble, the congratulation, or nothing.</summary>
 /// <remarks>The scene opens with the intro showing over the dim layer.</remarks>
 public sealed partial class TutorialPanelScript(
     FaderScript backgroundFader,
