@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Vorn.App;
 
-/// <summary>Has Ctrl+C and the system's request to end quit the game in good order, so that a moving robot gets its stop.</summary>
+/// <summary>Has Ctrl+C, a closed terminal and a request to end quit in good order, so that a moving robot gets its stop.</summary>
 sealed class QuitSignals : IDisposable
 {
     readonly Game game;
@@ -16,6 +16,7 @@ sealed class QuitSignals : IDisposable
         [
             PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal),
             PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal),
+            PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal),
         ];
     }
 
