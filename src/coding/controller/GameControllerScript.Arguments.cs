@@ -39,6 +39,13 @@ public sealed partial class GameControllerScript
         selected = null;
     }
 
+    protected override void OnUpdate()
+    {
+        // The pointer itself is watched, since a button that was switched off while it was held reports no release.
+        if (!Input.ButtonHeld(0))
+            repeat?.Stop();
+    }
+
     void OnBlockSelected(CodingBlockScript block)
     {
         selected = block;
@@ -65,9 +72,7 @@ public sealed partial class GameControllerScript
     {
         SumToSelectedArgument(step);
         yield return Wait.Seconds(FirstRepeatDelay);
-
-        // The pointer itself is watched, since a button that was switched off while it was held reports no release.
-        while (!valueReached && Input.ButtonHeld(0))
+        while (!valueReached)
         {
             SumToSelectedArgument(step);
             yield return Wait.Seconds(RepeatInterval);

@@ -9,6 +9,9 @@ static class ProcedureBar
     const float SlotPitch = 112;
     const float EditorWidth = 756;
 
+    static readonly Vector2 FirstPlace = new(-157, 104);
+    static readonly Vector2 PlacePitch = new(146, 200);
+
     public static GameObject Build() => Ui.Panel("ProcedureBar", Width, Height, Radius).At(730, 128).With(
         Slot(SequenceManager.P1, 0).With(new DisableClickableOnAdvancedTutorialTapScript()).Has(out ProcedureMinScript p1),
         Slot(SequenceManager.P2, 1).With(new DisableClickableOnTutorialScript()).Has(out ProcedureMinScript p2),
@@ -38,6 +41,7 @@ static class ProcedureBar
             new Sprite(Plates.Panel(new Vector2(EditorWidth, Height), Radius)),
             Ui.Group("Backing").With(
                 Ui.Well("Well", 600, 432, radius: 28).At(62, 0),
+                Ui.Group("Places").With(Enumerable.Range(0, SequenceManager.PROCEDURE_SIZE_LIMIT).Select(Dot)),
                 Ui.Group("Title").At(-306, 0).With(new Sprite().As(out var title))),
             Ui.Picture("ProcedurePlus", "coding/plus-slot").Scaled(0.8f).Has(out Sprite plus),
             Ui.Area(GameObjectName.PROCEDURE_DROP_AREA).Stretched().Tagged(GameObjectName.PROCEDURE_DROP_AREA).Inactive()
@@ -47,9 +51,9 @@ static class ProcedureBar
             {
                 openX = openX,
                 closeX = closeX,
-                blockStartingPosition = new Vector2(-157, 100),
-                plusStartingPosition = new Vector2(-157, 104),
-                offset = new Vector2(146, 200),
+                blockStartingPosition = FirstPlace - new Vector2(0, 4),
+                plusStartingPosition = FirstPlace,
+                offset = PlacePitch,
                 title = title,
                 procedurePlus = plus,
                 activePlus = Art.Load("coding/plus-slot-active"),
@@ -57,5 +61,11 @@ static class ProcedureBar
                 dropArea = dropArea,
                 blockingPanel = blocker,
             });
+    }
+
+    static GameObject Dot(int slot)
+    {
+        var place = ProcedureSlots.At(slot, FirstPlace, PlacePitch);
+        return Ui.Picture("Dot", Plates.Flat(new Vector2(16), 8), Theme.Rim).At(place.X, place.Y);
     }
 }

@@ -24,14 +24,14 @@ public sealed class ArgumentTests
     }
 
     [Fact]
-    public void TheRepeatEndsEvenIfItsButtonNeverHearsTheRelease()
+    public void TheRepeatEndsOnAReleaseThatItsButtonNeverHearsAndNoOtherPressRevivesIt()
     {
         using var app = Start(CodingMode.ADVANCED, "left 90");
         app.TapAndSettle("RowBlock");
         app.Press("PlusButton");
         app.Find("PlusButton").Get<ClickableObjectScript>().Enabled = false;
         app.Release();
-        app.Wait(1);
+        app.Hold("ArgumentPopup");
         Assert.Equal("left 91", Model());
     }
 
