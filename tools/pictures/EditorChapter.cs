@@ -34,6 +34,10 @@ sealed class EditorChapter : IChapter
 
         app.WithConnectedRobot().Tap(GameObjectName.BIN_BUTTON);
         gallery.Shot(app, "coding-base-delete-all");
+        app.TapAndSettle("ConfirmationPopup/NoButton");
+
+        app.Tap(GameObjectName.INVISIBLE_BUTTON);
+        gallery.Shot(app, "coding-invisible", settle: 2);
     }
 
     static void ShowAdvanced(Gallery gallery)

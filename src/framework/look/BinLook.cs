@@ -43,7 +43,11 @@ public sealed class BinLook(Figure mySkelGraphic) : Component
         return PlayThenWait(deleteAnimationName);
     }
 
-    protected override void OnWake() => Get<Button>().Clicked += Perk;
+    protected override void OnWake() => Get<ClickableObjectScript>().Clicked += () =>
+    {
+        if (Get<Button>().Interactable)
+            Perk();
+    };
 
     protected override void OnUpdate()
     {
