@@ -6,7 +6,8 @@ namespace Vorn.Tools.Pictures;
 /// <summary>The coding scene's save list, load list and two pickers.</summary>
 sealed class ListsChapter : IChapter
 {
-    static readonly string[] Names = ["big star", "cat for granny", "rocket", "wiggly worm that goes all around the sofa", "zigzag"];
+    static readonly string[] Names =
+        ["big star", "cat for granny", "rocket", "wiggly worm that goes all around the sofa", "zigzag"];
 
     public void Show(Gallery gallery)
     {

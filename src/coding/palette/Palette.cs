@@ -25,7 +25,7 @@ static class Palette
             .With(new BaseBlockPanelScript(callTray, [.. calls.Select(call => call.Get<BaseBlockScript>())]));
     }
 
-    /// <summary>Where across the screen a block has its home. The base mode has the tray of the moves alone, in the middle.</summary>
+    /// <summary>Where across the screen a block has its home. The base mode has only the moves, in the middle.</summary>
     public static float ScreenX(CodingBlockSprite kind, bool isAdvanced) => Stage.Width / 2 + (Calls.Contains(kind)
         ? TrayX + PlaceX(Array.IndexOf(Calls, kind))
         : (isAdvanced ? -TrayX : 0) + PlaceX(Array.IndexOf(Moves, kind)));

@@ -62,7 +62,9 @@ public sealed partial class PopupPanelScript
         // One place back lets the row out from under the dim layer, so that its other blocks can be picked.
         if (block is CodingBlockScript && !IsDoingTutorial)
             myParent.SiblingIndex--;
-        Restart(ref argumentPanelRoutine, ShowPopup(Show, () => CloseArgumentPanel(block.GetType(), darkenBackground), darkenBackground));
+        Restart(ref argumentPanelRoutine, ShowPopup(Show, Close, darkenBackground));
+
+        void Close() => CloseArgumentPanel(block.GetType(), darkenBackground);
 
         void Fill() => argumentPopup.OpenPanel(block, enableLeft, enableRight, hinted && enableLeft, hinted && enableRight);
 

@@ -4,7 +4,8 @@ namespace Vorn.Coding;
 
 /// <summary>The hub through which the coding scene opens and closes every popup.</summary>
 /// <param name="backgroundFader">The dim layer behind the argument popup and the sending notice.</param>
-public sealed partial class PopupPanelScript(FaderScript backgroundFader) : AbstractPopupPanelScript<PopupPanelScript>(backgroundFader)
+public sealed partial class PopupPanelScript(FaderScript backgroundFader)
+    : AbstractPopupPanelScript<PopupPanelScript>(backgroundFader)
 {
     Routine? dataPopupRoutine;
     string? sendDataMessage;

@@ -2,7 +2,7 @@ using static Vorn.Coding.TutorialStep;
 
 namespace Vorn.Coding;
 
-/// <summary>Where each bubble stands at each step: beside what it speaks of, and clear of the way that a block is dragged.</summary>
+/// <summary>Where each bubble stands at each step: beside what it speaks of, and clear of a dragged block's way.</summary>
 static class BubbleSpots
 {
     /// <summary>The middle of the band below the row, which is free whenever the palette is not in use.</summary>

@@ -44,7 +44,8 @@ public sealed partial class TutorialControllerScript
     }
 
     /// <summary>Types a text into the open bubble. The wait lasts until it has been shown in full for so long.</summary>
-    Wait Reveal(string textKey, float andStay = 0) => Wait.Seconds(speaking!.WriteMessageProgressive(Texts.Get(textKey)) + andStay);
+    Wait Reveal(string textKey, float andStay = 0) =>
+        Wait.Seconds(speaking!.WriteMessageProgressive(Texts.Get(textKey)) + andStay);
 
     /// <summary>Has a bubble say what the child is to do next.</summary>
     void Ask(TutorialPopupScript bubble, string textKey)

@@ -1,6 +1,6 @@
 namespace Vorn.Coding;
 
-/// <summary>The visible side of the tutorials: the dark layer, the intro and the bubbles. It leaves a scene that needs none.</summary>
+/// <summary>The tutorial's dark layer, intro and bubbles. It removes itself if the tutorial is skipped or was done before.</summary>
 /// <param name="backgroundFader">The dark layer. It shows from the start, behind the intro.</param>
 public sealed partial class TutorialPanelScript(
     FaderScript backgroundFader, CodingTutorialIntroPopupScript tutorialIntroPopup, TutorialBubbles bubbles)

@@ -29,7 +29,7 @@ public sealed class Dimmer(FaderScript fader)
             AddTap(_ => tap());
     }
 
-    /// <summary>A routine for the popup's owner to start. Without lightening, the next popup of a flow reuses the layer.</summary>
+    /// <summary>A routine for the popup's owner to start. Without lightening, a flow's next popup reuses the layer.</summary>
     public IEnumerator<Wait> Close(Action? close, bool lighten)
     {
         RemoveTap();

@@ -8,7 +8,7 @@ public sealed class Miniature
 
     const float DrawingDepth = 0.5f;
 
-    /// <summary>Half the height of the closest view, in world units. It keeps a single short stroke from filling the tile.</summary>
+    /// <summary>Half the height of the closest view, in world units. It keeps one short stroke from filling the tile.</summary>
     const float SmallestView = 0.8f;
 
     const float ViewMargin = 1.2f;

@@ -68,7 +68,8 @@ public class PickerTests
         app.StoreProgram("Drawings/play.json", "forward 10, left 90, backward 10");
         app.TapAndFade(DRAW_BUTTON);
 
-        var ends = app.FindAll("Miniature - play/Line").Select(line => line.ToWorld(line.Get<MiniatureLineScript>().LastPoint).XY());
+        var ends = app.FindAll("Miniature - play/Line")
+            .Select(line => line.ToWorld(line.Get<MiniatureLineScript>().LastPoint).XY());
         Assert.Equal([new(-1, 1), new(1, 1)], ends.Select(Vector2.Round));
 
         app.TapAndFade(app.Entry("PLAY"));

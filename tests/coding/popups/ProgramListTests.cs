@@ -123,7 +123,8 @@ public class ProgramListTests
     public void A_program_that_will_not_load_is_reported_and_changes_nothing(string fate)
     {
         using var app = CodingPlay.Start(CodingMode.BASE, "left 90");
-        var file = app.StoreProgram("Base/a.json", string.Join(", ", Enumerable.Repeat("right 90", fate == "huge" ? 200_000 : 1)));
+        var steps = Enumerable.Repeat("right 90", fate == "huge" ? 20_000 : 1);
+        var file = app.StoreProgram("Base/a.json", string.Join(", ", steps));
         app.TapAndFade(LOAD_BUTTON);
         if (fate == "gone")
             File.Delete(file);
