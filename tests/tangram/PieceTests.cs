@@ -54,7 +54,8 @@ public sealed class PieceTests
     public void The_label_names_the_selected_piece_until_the_sky_or_a_slot_is_tapped()
     {
         using var app = Start("Mouse");
-        foreach (var (piece, name, elsewhere) in new[] { ("Ear", "Hexagon", "Background"), ("Tail", "Parallelogram", "BodySlot") })
+        var cases = new[] { ("Ear", "Hexagon", "Background"), ("Tail", "Parallelogram", "BodySlot") };
+        foreach (var (piece, name, elsewhere) in cases)
         {
             app.Tap("HeadPiece");
             app.Tap($"{piece}Piece");
@@ -88,11 +89,11 @@ public sealed class PieceTests
     public void A_flick_snaps_when_its_glide_ends_and_not_into_a_twin_slot_on_the_way()
     {
         using var app = Start("Owl");
-        var (near, far) = OnScreen(app.Find("RightEyePiece")).X < Stage.Width / 2 ? ("LeftEye", "RightEye") : ("RightEye", "LeftEye");
-        app.Carry("RightEye", OnScreen(app.Find($"{far}Slot")), seconds: 0.3f);
+        app.Shape("LeftEye", "LeftEye");
+        app.Carry("LeftEye", OnScreen(app.Find("LeftEyeSlot")));
+        Assert.True(app.Find("RightEyeSlot").Get<Collider>().Contains(app.Find("LeftEyePiece").Position.XY()));
         app.Wait(SettleTime);
-        Assert.DoesNotContain(far, app.OpenSlots());
-        Assert.Contains(near, app.OpenSlots());
+        Assert.Equal(["RightEye"], app.OpenSlots().Intersect(["LeftEye", "RightEye"]));
 
         app.Shape("Belly", "Belly");
         app.Carry("Belly", OnScreen(app.Find("BellySlot")), seconds: 0);

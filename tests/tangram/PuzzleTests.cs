@@ -79,10 +79,11 @@ public sealed class PuzzleTests
         Assert.All(app.All<ShapeScript>(), piece =>
         {
             var body = piece.Get<Collider>();
-            var onScreen = new Box(Camera.Main.WorldToScreen(body.WorldBounds.Min), Camera.Main.WorldToScreen(body.WorldBounds.Max));
+            var (min, max) = body.WorldBounds;
+            var onScreen = new Box(Camera.Main.WorldToScreen(min), Camera.Main.WorldToScreen(max));
             Assert.Equal(onScreen, onScreen.Intersect(Stage.Bounds.Grow(-36)));
             Assert.DoesNotContain(panels, onScreen.Overlaps);
-            Assert.DoesNotContain(body.Overlapping(), other => other.Name == "shapeArea" || other.TryGet<ShapeScript>() is not null);
+            Assert.DoesNotContain(body.Overlapping(), c => c.Name == "shapeArea" || c.GameObject.HasComponent<ShapeScript>());
         });
         Assert.All(app.All<ShapeDropAreaScript>().Select(slot => slot.GameObject.Position.XY()),
             middle => Assert.True(PlayArea.Clamp(middle).IsNear(middle)));

@@ -1,6 +1,6 @@
 namespace Vorn;
 
-/// <summary>A popup panel that hosts speech bubbles. Each bubble has a slot for the routine that is opening or closing it.</summary>
+/// <summary>A popup panel that hosts speech bubbles. Each has a slot for the routine that opens or closes it.</summary>
 public abstract class AbstractTutorialPanelScript<T>(FaderScript backgroundFader) : AbstractPopupPanelScript<T>(backgroundFader)
     where T : AbstractTutorialPanelScript<T>
 {

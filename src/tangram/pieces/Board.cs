@@ -55,6 +55,7 @@ sealed class Board(Puzzle puzzle, Slot? guided)
         var outline = slot.Outline.Turned(-slot.Pose.Angle);
         GameObject[] fitting = [.. puzzle.Slots.Where(other => other.Form == slot.Form).Select(other => pieces[other])];
         var (targets, flippedTargets) = slot.Pose.IsMirrored ? ([], fitting) : (fitting, Array.Empty<GameObject>());
+        Func<GameObject>? hint = slot == guided ? Ring : null;
 
         return new GameObject($"{slot.Cut.Name}Slot").Tagged(GameObjectName.TANGRAM_DROP_TARGET_TAG)
             .At(slot.Center.X / Stage.WorldUnit, slot.Center.Y / Stage.WorldUnit, SlotDepth)
@@ -64,7 +65,7 @@ sealed class Board(Puzzle puzzle, Slot? guided)
                 new GameObject("shapeArea").With(new Sprite(ShapeArt.EmptySlot(outline)).As(out var area), outline.ToCollider()),
                 new ClickableObjectScript(),
                 new DropTargetScript(),
-                new ShapeDropAreaScript(targets, flippedTargets, area, ShapeArt.CoveredSlot(outline), slot == guided ? Ring : null));
+                new ShapeDropAreaScript(targets, flippedTargets, area, ShapeArt.CoveredSlot(outline), hint));
     }
 
     static GameObject Burst() => Overlay("Burst").With(new Figure("tangram/snap"));

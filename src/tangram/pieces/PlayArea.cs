@@ -1,6 +1,6 @@
 namespace Vorn.Tangram;
 
-/// <summary>Where a piece's middle may go: never out of the window, nor under a button, where it could not be picked up.</summary>
+/// <summary>Where a piece's middle may go: never out of the window or under a button, where it would be lost.</summary>
 public static class PlayArea
 {
     // In canvas units from the middle of the stage.

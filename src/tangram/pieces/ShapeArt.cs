@@ -47,7 +47,8 @@ static class ShapeArt
     });
 
     /// <summary>The cream that shows through a placed piece and makes it paler.</summary>
-    public static Art CoveredSlot(Outline outline) => Draw("covered", outline, (canvas, path) => Trace(canvas, path, Theme.Cream));
+    public static Art CoveredSlot(Outline outline) =>
+        Draw("covered", outline, (canvas, path) => Trace(canvas, path, Theme.Cream));
 
     static Art Draw(string kind, Outline outline, Action<SKCanvas, SKPath> paint)
     {

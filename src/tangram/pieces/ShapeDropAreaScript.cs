@@ -6,7 +6,8 @@ namespace Vorn.Tangram;
 /// <param name="shapeArea">The slot's picture, on a child that also has the collider of its exact outline.</param>
 /// <param name="coveredArt">The picture once a piece lies in the slot.</param>
 public sealed class ShapeDropAreaScript(
-    GameObject[] targets, GameObject[] flippedTargets, Sprite shapeArea, Art coveredArt, Func<GameObject>? tapAnimPrefab) : Component
+    GameObject[] targets, GameObject[] flippedTargets, Sprite shapeArea, Art coveredArt, Func<GameObject>? tapAnimPrefab)
+    : Component
 {
     readonly TapHint myTapAnim = new(tapAnimPrefab);
     GameObject? lastDroppedObject;
@@ -77,7 +78,8 @@ public sealed class ShapeDropAreaScript(
     }
 
     // A piece that is only gliding past, on its way to a twin of this slot, is let through.
-    bool Holds(ShapeScript shape) => myCollider.Contains(shape.GameObject.Position.XY()) && myCollider.Contains(shape.Destination);
+    bool Holds(ShapeScript shape) =>
+        myCollider.Contains(shape.GameObject.Position.XY()) && myCollider.Contains(shape.Destination);
 
     void OnDrop(GameObject dropped)
     {

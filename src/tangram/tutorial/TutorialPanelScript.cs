@@ -1,6 +1,6 @@
 namespace Vorn.Tangram;
 
-/// <summary>Hosts the first level's two speech bubbles. The scene opens with the central one showing over the dim layer.</summary>
+/// <summary>Hosts the first level's two bubbles. The scene opens with the central one showing over the dim layer.</summary>
 public sealed class TutorialPanelScript(
     FaderScript backgroundFader, TutorialPopupScript mouseCentralPopup, TutorialPopupScript yellowTrianglePopup)
     : AbstractTutorialPanelScript<TutorialPanelScript>(backgroundFader)
@@ -8,7 +8,8 @@ public sealed class TutorialPanelScript(
     Routine? mouseCentralPopupCoroutine;
     Routine? yellowTrianglePopupCoroutine;
 
-    public void OpenCentralPopup() => OpenTutorialPopup(mouseCentralPopup, ref mouseCentralPopupCoroutine, "", darkenBackground: true);
+    public void OpenCentralPopup() =>
+        OpenTutorialPopup(mouseCentralPopup, ref mouseCentralPopupCoroutine, "", darkenBackground: true);
 
     /// <summary>Returns the seconds that the typing takes.</summary>
     public float WriteInCentralPopup(string message) => mouseCentralPopup.WriteMessageProgressive(message);

@@ -24,6 +24,7 @@ static class DrawingDialogs
     static GameObject RunButton(string name, string icon, Swatch swatch, string textKey, out VornButtonScript script)
     {
         var button = Buttons.Captioned(name, icon, swatch, 420, out var caption).Anchored(Anchor.Bottom, 0, 102);
-        return button.With(script = new VornButtonScript(textKey, caption, button.GetChild("Body").Get<Sprite>(), Theme.Ink, Theme.Night));
+        var body = button.GetChild("Body").Get<Sprite>();
+        return button.With(script = new VornButtonScript(textKey, caption, body, Theme.Ink, Theme.Night));
     }
 }

@@ -1,6 +1,6 @@
 namespace Vorn.Tangram;
 
-/// <summary>The panel of a won level: it asks whether to draw the animal, and keeps the instructions up while the robot does.</summary>
+/// <summary>Asks whether to draw the solved animal, and keeps the instructions up while the robot does.</summary>
 public sealed class TangramPanelScript(
     FaderScript backgroundFader, ConfirmationPopupScript confirmationPopup, ShapeInstructionPopupScript shapeInstructionPopup)
     : AbstractPopupPanelScript<TangramPanelScript>(backgroundFader)

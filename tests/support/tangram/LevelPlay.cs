@@ -2,7 +2,7 @@ using Vorn.Tangram;
 
 namespace Vorn.Tests;
 
-/// <summary>Plays a tangram level as a child does: by eye, pressing the buttons on offer until a piece looks like its slot.</summary>
+/// <summary>Plays a tangram level as a child does: by eye, pressing buttons until a piece looks like its slot.</summary>
 public static class LevelPlay
 {
     public const string Rotate = GameObjectName.ROTATION_BUTTON;
@@ -38,7 +38,7 @@ public static class LevelPlay
 
         /// <summary>The names of the animal's parts whose slots are still open.</summary>
         public List<string> OpenSlots() =>
-            [.. app.All<ShapeDropAreaScript>().Where(slot => slot.Get<Collider>().Enabled).Select(slot => slot.Name[..^"Slot".Length])];
+            [.. app.All<ShapeDropAreaScript>().Where(s => s.Get<Collider>().Enabled).Select(s => s.Name[..^"Slot".Length])];
 
         public bool LooksLike(string piece, string slot) =>
             Mismatch(app.Piece(piece).Get<Collider>(), app.Find($"{slot}Slot/shapeArea").Get<Collider>()) < 6;
@@ -94,7 +94,8 @@ public static class LevelPlay
 
         public void Solve() => app.OpenSlots().ForEach(name => app.Place(name));
 
-        public void WaitForText(string key) => app.WaitUntil(() => app.VisibleTexts.Contains(Texts.Get(key)), what: $"{key} shows");
+        public void WaitForText(string key) =>
+            app.WaitUntil(() => app.VisibleTexts.Contains(Texts.Get(key)), what: $"{key} shows");
 
         /// <summary>Waits for the question that follows a win, and answers it.</summary>
         public void AnswerDrawing(bool yes)
