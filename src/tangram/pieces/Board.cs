@@ -55,7 +55,7 @@ sealed class Board(Puzzle puzzle, Slot? guided)
         var outline = slot.Outline.Turned(-slot.Pose.Angle);
         GameObject[] fitting = [.. puzzle.Slots.Where(other => other.Form == slot.Form).Select(other => pieces[other])];
         var (targets, flippedTargets) = slot.Pose.IsMirrored ? ([], fitting) : (fitting, Array.Empty<GameObject>());
-        Func<GameObject>? hint = slot == guided ? Ring : null;
+        Func<GameObject>? hint = slot == guided ? Star : null;
 
         return new GameObject($"{slot.Cut.Name}Slot").Tagged(GameObjectName.TANGRAM_DROP_TARGET_TAG)
             .At(slot.Center.X / Stage.WorldUnit, slot.Center.Y / Stage.WorldUnit, SlotDepth)
@@ -70,7 +70,7 @@ sealed class Board(Puzzle puzzle, Slot? guided)
 
     static GameObject Burst() => Overlay("Burst").With(new Figure("tangram/snap"));
 
-    static GameObject Ring() => Overlay("Target").With(new Figure("tangram/target", "loop"));
+    static GameObject Star() => Overlay("Target").With(new Figure("tangram/target", "loop"));
 
     static GameObject Hand() => Hints.Tap(inWorld: true).At(0, 0, ShapeScript.DepthStep).With(new Upright());
 

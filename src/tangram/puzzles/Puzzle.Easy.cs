@@ -5,7 +5,7 @@ namespace Vorn.Tangram;
 public sealed partial class Puzzle
 {
     public static Puzzle Mouse() => new(
-        new("Head", TRIANGLE, Swatch.Sun, new(-700, 110, Turns: 3),
+        new("Head", TRIANGLE, Swatch.Sun, new(-700, 10, Turns: 3),
             [(-430, -260), (-120, -120), (-120, -400)]),
         new("Ear", HEXAGON, Swatch.Pink, new(-130, 230),
             [(-270, -188), (-156, -136), (-144, -12), (-245, 61), (-359, 10), (-372, -115)]),
