@@ -15,7 +15,7 @@ public sealed class LevelTutorialTests
         var home = head.Position.XY();
 
         // Hammering on the piece from the first frame must not get ahead of the tutorial.
-        while (!app.Piece("Head").IsSelected)
+        while (!app.Piece("Head").IsSelected && Time.Now < 10)
             app.Tap(OnScreen(head));
         for (var turns = 0; turns < 3; turns++)
         {
