@@ -103,8 +103,14 @@ public sealed class TangramJourneyTests
     {
         app.TapWhenReady("CodingButton");
         app.WaitForScene(CODING_SCENE);
-        if (app.IsShown(JUMP_TUTORIAL_BUTTON))
+        if (!app.IsShown(SHAPE_BUTTON))
+        {
+            // Only the advanced mode has shapes, and each mode first offers its tutorial.
             app.Tap(JUMP_TUTORIAL_BUTTON);
+            app.TapWhenReady(CODING_SWITCH);
+            app.TapWhenReady("ConfirmationPopup/YesButton");
+            app.TapWhenReady(JUMP_TUTORIAL_BUTTON);
+        }
         app.TapWhenReady(SHAPE_BUTTON);
         app.Wait(1);
         var open = app.All<ShapePopupElementScript>().Where(tile => tile.IsEnabled).Select(tile => tile.GetShapeCode());
