@@ -7,10 +7,6 @@ source "$root/scripts/setup.sh"
 need "${app_packages[@]}"
 launcher=()
 case "${1:-}" in
-  publish)
-    rm -rf "$root/dist"
-    exec dotnet publish "$root/src/app" -c Release -o "$root/dist" --self-contained -p:PublishReadyToRun=true
-    ;;
   sounds) need vorbis-tools ;;
   bench)
     # The figures are for software OpenGL, so that they can be compared between machines.

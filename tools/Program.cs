@@ -16,6 +16,7 @@ static class Program
         ["figure"] = FigureSheet.Run,
         ["gallery"] = GalleryCommand.Run,
         ["monkey"] = MonkeyCommand.Run,
+        ["publish"] = _ => PublishCommand.Run(),
         ["robot-check"] = _ => RobotCheckCommand.Run(),
         ["shapes"] = _ => ShapesCommand.Run(),
         ["sounds"] = _ => SoundsCommand.Run(),
@@ -26,7 +27,7 @@ static class Program
         if (args.Length > 0 && Verbs.TryGetValue(args[0], out var verb))
             return verb(args[1..]);
 
-        Console.Error.WriteLine($"usage: ./dev.sh publish | {string.Join(" | ", Verbs.Keys)}");
+        Console.Error.WriteLine($"usage: ./dev.sh {string.Join(" | ", Verbs.Keys)}");
         return 2;
     }
 }

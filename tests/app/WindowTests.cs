@@ -8,7 +8,7 @@ public sealed class WindowTests
     public void The_real_window_shows_the_menu_answers_a_click_and_quits_on_escape_with_or_without_OpenGL(string library)
     {
         var (no, onItsFace) = WhereNoIs();
-        using var window = new RealWindow(("SDL_OPENGL_LIBRARY", library));
+        using var window = new RealWindow(RealWindow.Built, ("SDL_OPENGL_LIBRARY", library));
 
         window.WaitUntil("the question is shown", () => window.Shows(Swatch.Coral.Face, onItsFace));
         window.Click(no);
@@ -28,7 +28,7 @@ public sealed class WindowTests
     [InlineData("--fly", 2, "^usage: vorn")]
     public void Without_a_display_or_with_an_unknown_option_it_says_so_and_fails(string args, int exitCode, string message)
     {
-        using var app = RealWindow.StartApp(args.Split(' '));
+        using var app = RealWindow.Start([.. RealWindow.Built, .. args.Split(' ')]);
 
         Assert.True(app.WaitForExit(TimeSpan.FromSeconds(60)));
         Assert.Matches(message, app.StandardError.ReadToEnd());

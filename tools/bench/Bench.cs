@@ -7,7 +7,7 @@ namespace Vorn.Tools.Benchmarks;
 /// <summary>Draws a driven app in a real window and times its frames.</summary>
 sealed class Bench(Window window)
 {
-    const int WarmUpFrames = 240;
+    const int WarmUpFrames = 720;
     const int TimedFrames = 600;
 
     public static double Median(IEnumerable<double> values) => Percentile(values, 50);
