@@ -34,6 +34,9 @@ static class Program
 
     static void Play(Options options)
     {
+        // Opening a window is mostly waiting for the graphics driver, so the first scene's files are read meanwhile.
+        var rehearsal = Task.Run(VornApp.Rehearse);
+
         // Disposed last, since letting go of a robot takes seconds and the window should be gone by then.
         using var central = options.Robot switch
         {
@@ -42,6 +45,8 @@ static class Program
             _ => Centrals.RealOrSimulated(Console.Out),
         };
         using var window = new Window(VornApp.Title);
+        rehearsal.Wait();
+
         using var game = VornApp.Create(window.DescribeDevice(VornApp.DataFolder), central, SceneList.All);
         using var speaker = new Speaker(game.Mixer);
         using var signals = new QuitSignals(game);

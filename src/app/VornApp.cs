@@ -18,4 +18,14 @@ public static class VornApp
         BluetoothPlugin.Use(new DesktopBluetoothPlugin(central));
         return game;
     }
+
+    /// <summary>Builds the first scene and throws it away, which leaves its figures, pictures and typeface loaded.</summary>
+    internal static void Rehearse()
+    {
+        Theme.Apply();
+        var scene = new GameObject("Rehearsal").With(SceneList.All[SceneList.First]().AsEnumerable());
+        var label = scene.InTree<Label>().First();
+        label.Text = Title;
+        _ = label.FittedSize;
+    }
 }
