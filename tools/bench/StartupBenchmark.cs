@@ -7,6 +7,7 @@ sealed class StartupBenchmark : IBenchmark
 {
     const int Starts = 7;
 
+    static readonly Vector2 OpenSky = new(60, 560);
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(3);
 
     public void Run(Bench bench)
@@ -22,7 +23,7 @@ sealed class StartupBenchmark : IBenchmark
     static (double Milliseconds, double Megabytes) Start()
     {
         using var window = new RealWindow([SourceTree.PathOf("dist/vorn")]);
-        window.WaitUntil("the menu shows", () => window.ColorAt(Stage.Size / 2) != Color.Black);
+        window.WaitUntil("the sky's blue comes through the fade", () => window.ColorAt(OpenSky) is var seen && seen.B > seen.G);
         var milliseconds = window.Age.Elapsed.TotalMilliseconds;
 
         Thread.Sleep(Settling);

@@ -70,16 +70,19 @@ public sealed unsafe partial class Window : IDisposable
     /// <summary>Draws the running game and shows the picture.</summary>
     public void Draw()
     {
-        if (!hasShown)
-            SDL_ShowWindow(handle);
         if (surface.Begin(PixelSize) is not { } canvas)
             return;
 
         renderer.Draw(canvas, Viewport);
-        surface.Present();
+
+        // The first picture takes longest, and an empty window would flash grey meanwhile.
         if (!hasShown)
+        {
             SetIcon();
-        hasShown = true;
+            SDL_ShowWindow(handle);
+            hasShown = true;
+        }
+        surface.Present();
     }
 
     /// <summary>Stops showing from waiting for the display, and waits for the drawing instead, so that frames can be timed.</summary>
