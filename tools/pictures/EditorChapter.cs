@@ -43,7 +43,8 @@ sealed class EditorChapter : IChapter
     static void ShowAdvanced(Gallery gallery)
     {
         using var app = gallery.Start(GameObjectName.CODING_SCENE, CodingPlay.Setup(CodingMode.ADVANCED, Sample));
-        gallery.Shot(app, "coding-advanced", settle: 1.5f);
+        app.WaitForPath();
+        gallery.Shot(app, "coding-advanced");
         app.Tap(CodingPlay.Row[3].GameObject);
         gallery.Shot(app, "coding-argument");
         app.TapBeside();

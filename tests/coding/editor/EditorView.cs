@@ -22,10 +22,11 @@ static class EditorView
 
     public static bool IsBinUsable(this AppDriver app) => app.Find("Bin").Get<Button>().Interactable;
 
-    public static void Answer(this AppDriver app, bool yes)
+    public static void AnswerAndSettle(this AppDriver app, bool yes)
     {
         app.Wait(0.3f);
-        app.TapAndSettle(yes ? "ConfirmationPopup/YesButton" : "ConfirmationPopup/NoButton");
+        app.Answer(yes);
+        app.Settle();
     }
 
     /// <param name="corners">The end of every move, in centimetres from the start.</param>

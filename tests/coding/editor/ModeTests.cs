@@ -14,11 +14,11 @@ public sealed class ModeTests
         using var app = Start(CodingMode.BASE, "forward 15").WithConnectedRobot();
         Assert.False(app.IsShown("ProcedureBar") || app.IsShown("ShapeButton") || app.IsShown("DrawButton"));
         app.Tap("CodingSwitch");
-        app.Answer(yes: false);
+        app.AnswerAndSettle(yes: false);
         Assert.Equal("forward", app.RowOnScreen());
 
         app.Tap("CodingSwitch");
-        app.Answer(yes: true);
+        app.AnswerAndSettle(yes: true);
         Assert.Equal((CodingMode.ADVANCED, ""), (GameControllerScript.Instance.CurrentCodingMode, Model()));
         Assert.Contains(SfxKeys.ELECTRICITY, app.Sounds);
         Assert.DoesNotContain(Greeting, app.Robot.Received);
@@ -27,7 +27,7 @@ public sealed class ModeTests
         app.TapAndSettle("P4");
         app.AddToProcedure("left");
         app.Escape();
-        app.Answer(yes: true);
+        app.AnswerAndSettle(yes: true);
         Assert.Equal(("Splash", ""), (app.Scene, Model("P4")));
 
         app.Sounds.Clear();
@@ -52,7 +52,7 @@ public sealed class ModeTests
 
         app.Tap("Bin");
         Assert.False(IsAskedAfterEscape());
-        app.Answer(yes: false);
+        app.AnswerAndSettle(yes: false);
 
         app.Tap("BluetoothLed");
         Assert.False(IsAskedAfterEscape());
@@ -63,7 +63,7 @@ public sealed class ModeTests
         app.WaitUntil(() => !GameControllerScript.Instance.IsSendingSequence);
 
         Assert.True(IsAskedAfterEscape());
-        app.Answer(yes: false);
+        app.AnswerAndSettle(yes: false);
         Assert.True(IsAskedAfterEscape());
 
         bool IsAskedAfterEscape()

@@ -35,7 +35,7 @@ public sealed class ProcedureTests
         app.TapAndSettle("P2");
         Assert.False(app.CanReach("CallP1"));
         app.Tap("Bin");
-        app.Answer(yes: true);
+        app.AnswerAndSettle(yes: true);
         Assert.False(app.IsBinUsable());
 
         app.TapBeside();

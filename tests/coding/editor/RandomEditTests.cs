@@ -142,7 +142,7 @@ public sealed class RandomEditTests
     {
         app.WaitUntil(app.IsBinUsable, within: 1);
         app.Tap("Bin");
-        app.Answer(yes: true);
+        app.AnswerAndSettle(yes: true);
         list.Clear();
     }
 

@@ -113,11 +113,11 @@ public sealed class RowTests
     {
         using var app = Start(CodingMode.ADVANCED, "forward 5, P1 2; P1: left 90");
         app.Tap("Bin");
-        app.Answer(yes: false);
+        app.AnswerAndSettle(yes: false);
         Assert.Equal("forward 5 cm, P1 x2", app.RowOnScreen());
 
         app.Tap("Bin");
-        app.Answer(yes: true);
+        app.AnswerAndSettle(yes: true);
         Assert.Equal(("", "", "left 90"), (app.RowOnScreen(), Model(), Model("P1")));
 
         app.TapAndSettle("Bin");
