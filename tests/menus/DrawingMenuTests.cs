@@ -2,6 +2,22 @@ namespace Vorn.Tests.Menus;
 
 public sealed class DrawingMenuTests
 {
+    [Theory]
+    [InlineData("TangramLevelsButton", "FreeDrawingButton", "TangramLevels")]
+    public void A_tapped_galaxy_spins_undisturbed_to_its_end_and_then_opens_its_scene(string button, string other, string scene)
+    {
+        using var app = AppDriver.Start("DrawingMenu");
+        var spin = app.Find($"{button}/Galaxy").Get<Figure>().DurationOf("tap");
+        var fade = SceneManager.TransitionTime;
+
+        app.Tap(button);
+        Assert.False(app.CanReach(other));
+        app.Escape();
+
+        Assert.Equal(spin + fade, app.WaitUntil(() => app.Scene != "DrawingMenu"), 0.1f);
+        Assert.Equal(scene, app.Scene);
+    }
+
     [Fact]
     public void A_caption_lights_up_only_while_its_galaxy_is_held()
     {

@@ -60,6 +60,8 @@ public static class RealTimeScene
         Dialogs.Bubble("Bubble", out var bubble, tailTip: new(-262, -168), width: 690, height: 220).At(24, 238).Shown(),
         new TutorialPanelScript(dim, bubble));
 
-    static GameObject PopupPanel() =>
-        Ui.Layer("PopupPanel").With(Dialogs.DimLayer(out var dim), Dialogs.Confirmation(out var popup), new PopupPanelScript(dim, popup));
+    static GameObject PopupPanel() => Ui.Layer("PopupPanel").With(
+        Dialogs.DimLayer(out var dim),
+        Dialogs.Confirmation(out var popup),
+        new PopupPanelScript(dim, popup));
 }

@@ -2,7 +2,8 @@ namespace Vorn.RealTime;
 
 /// <summary>Explains the arrows in a speech bubble, on every visit until the child has seen it to its end.</summary>
 /// <param name="popupStayTime">The seconds for which the bubble stays after its last letter.</param>
-public sealed class TutorialPanelScript(FaderScript backgroundFader, TutorialPopupScript tutorialPopup, float popupStayTime = 2.5f)
+public sealed class TutorialPanelScript(
+    FaderScript backgroundFader, TutorialPopupScript tutorialPopup, float popupStayTime = 2.5f)
     : AbstractTutorialPanelScript<TutorialPanelScript>(backgroundFader)
 {
     const float RemovalDelay = 0.2f;

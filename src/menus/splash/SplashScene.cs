@@ -35,8 +35,8 @@ public static class SplashScene
         return logo.With(Shine(-168, 104), Shine(330, 40));
     }
 
-    static GameObject MuteToggle() =>
-        Buttons.RoundToggle("MuteButton", "sound-on", "sound-off").AtBack().With(new MuteButtonScript(), new ButtonClickSoundScript());
+    static GameObject MuteToggle() => Buttons.RoundToggle("MuteButton", "sound-on", "sound-off").AtBack()
+        .With(new MuteButtonScript(), new ButtonClickSoundScript());
 
     static GameObject Console() => Ui.Group("Console").Anchored(Anchor.TopRight, -390, -222).With(
         Choice(GameObjectName.CODING_BUTTON, row: 0, Swatch.Sky, "coding").Has(out Label coding),

@@ -2,7 +2,7 @@ using static Vorn.BluetoothControllerScript;
 
 namespace Vorn.Splash;
 
-/// <summary>The main menu's robot. It drives in with its engine humming while the real robot greets the child, and then waits.</summary>
+/// <summary>The main menu's robot. It drives in, humming, while the real robot greets the child, and then waits.</summary>
 public sealed class VornScript(
     string entryAnimationName = "entry", string waitingAnimationName = "waiting", string hideSeekAnimationName = "hide_seek")
     : AbstractSingletonScript<VornScript>
