@@ -31,7 +31,9 @@ public static class ListEntries
     /// <summary>The entry for a new name, in the first cell of a grid.</summary>
     public static GameObject NameTile(out NameEntryParts parts)
     {
-        var invitation = Ui.Group("Invitation").With(Plus().At(0, PictureY).Scaled(1.5f), TileCaption(out var caption));
+        var invitation = Ui.Group("Invitation").With(
+            Plus().At(0, 48).Scaled(1.4f),
+            Ui.Text("Caption", PictureSize.X, 96, 34, Theme.Ink).At(0, -60).Has(out Label caption));
         var field = Lists.Field("Input", PictureSize.X, 96, StoredName.MaxLength, out var input).Inactive();
         var tile = Entry("NewName", TileWidth, TileHeight, out var plate, invitation, field);
 
