@@ -6,7 +6,7 @@ static class PathView
     /// <summary>Small enough for a few moves to fit on every side of the ship.</summary>
     const float Scale = 0.55f;
 
-    const float ShipRadius = 1.3f;
+    const float ShipRadius = 1.4f;
 
     public static GameObject Build() =>
         new GameObject("PathView").At(0, 1.1f).Scaled(Scale).With(

@@ -8,7 +8,7 @@ public sealed class PlayLook(Figure mySkelGraphic) : Component
     const string stopTapAnim = "stop";
     const string playWaitingAnim = "play_waiting";
 
-    static readonly Color disabledColor = Color.Hex(0x9C86C8);
+    static readonly Color disabledColor = Color.Hex(0xB9B2E6);
 
     /// <summary>The button, in its corner of the screen.</summary>
     public static GameObject Build() =>
@@ -19,7 +19,18 @@ public sealed class PlayLook(Figure mySkelGraphic) : Component
             new PressLook(figure.GameObject),
             new PlayLook(figure));
 
-    public void SetLit(bool isLit) => mySkelGraphic.Color = isLit ? Color.White : disabledColor;
+    // A tint alone would leave the green face muddy, so the dim button is drawn in white and grey, to take the tint's own hue.
+    public void SetLit(bool isLit)
+    {
+        mySkelGraphic.Color = isLit ? Color.White : disabledColor;
+        foreach (var bone in (ReadOnlySpan<string>)["face", "glyph"])
+        {
+            if (isLit)
+                mySkelGraphic.Detach(bone);
+            else
+                mySkelGraphic.Attach(bone, Art.Load($"play-button/dim-{bone}"));
+        }
+    }
 
     public void ShowStop() => Change(playTapAnim, stopWaitingAnim);
 
