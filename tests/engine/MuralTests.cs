@@ -39,15 +39,16 @@ public sealed class MuralTests
     }
 
     [Fact]
-    public void A_mark_that_is_there_already_is_left_out_until_the_first_is_taken_away()
+    public void A_mark_counts_once_however_often_it_is_added_and_in_whatever_order_marks_come_back()
     {
         var (mural, pen) = (new Mural(), Pen());
-        mural.Add(pen, Corners[0], Corners[1]);
-        mural.Add(pen, Corners[0], Corners[1]);
-        Assert.Equal(1, mural.Count);
+        foreach (var order in new[] { new[] { 0, 1, 0, 2 }, [0, 1, 2], [0, 2, 2, 1], [3] })
+        {
+            mural.Truncate(0);
+            Array.ForEach(order, corner => mural.Add(pen, Vector2.Zero, Corners[corner]));
 
-        mural.Truncate(0);
-        mural.Add(pen, Corners[0], Corners[1]);
-        Assert.Equal(1, mural.Count);
+            Assert.Equal(order.Distinct().Count(), mural.Count);
+            Assert.Equal(Box.Enclosing([Vector2.Zero, .. order.Select(corner => Corners[corner])]).Grow(0.1f), mural.LocalBounds);
+        }
     }
 }

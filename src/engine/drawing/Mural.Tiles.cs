@@ -17,6 +17,7 @@ public sealed partial class Mural
 
     internal override void Draw(Painter painter, in Matrix3x2 matrix, Color color)
     {
+        EraseTakenAway();
         var unmoved = matrix with { Translation = Vector2.Zero };
         if (unmoved != toTiles)
             DisposeTiles();
@@ -61,14 +62,14 @@ public sealed partial class Mural
         Matrix3x2.Invert(toTile, out var fromTile);
         var area = new Box(0, 0, TileSide, TileSide).Transform(fromTile);
 
-        for (; tile.NextMark < marks.Count && allowance > 0; tile.NextMark++)
+        for (; tile.NextMark < Count && allowance > 0; tile.NextMark++)
         {
-            if (!marks[tile.NextMark].Bounds.Overlaps(area))
+            if (!entries[tile.NextMark].Bounds.Overlaps(area))
                 continue;
 
             brush ??= new Painter(gpu: null);
             brush.Begin(tile.OpenForNextMark(), resolution);
-            marks[tile.NextMark].Paint(brush, toTile);
+            entries[tile.NextMark].Mark.Paint(brush, toTile);
             allowance--;
         }
     }

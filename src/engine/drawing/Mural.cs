@@ -1,59 +1,69 @@
 namespace Vorn.Engine;
 
-/// <summary>Any number of lines and pictures that never move. They are painted once, into tiles, so a frame costs the same.</summary>
+/// <summary>Any number of lines and pictures that never move, painted once into tiles so that they cost a frame nothing.</summary>
 public sealed partial class Mural : Visual
 {
-    readonly List<Mark> marks = [];
-    readonly HashSet<Mark> distinct = [];
+    /// <summary>Those from <see cref="Count"/> on were taken away, but stay painted in case the very same are added again.</summary>
+    readonly List<Entry> entries = [];
 
-    /// <summary>For each mark, the box around it and all before it.</summary>
-    readonly List<Box> extents = [];
+    readonly Dictionary<Mark, int> places = [];
 
     /// <summary>How many marks there are. One that was there already is neither counted nor painted again.</summary>
-    public int Count => marks.Count;
+    public int Count { get; private set; }
 
-    public override Box LocalBounds => marks.Count == 0 ? default : extents[^1];
+    public override Box LocalBounds => Count == 0 ? default : entries[Count - 1].BoundsSoFar;
 
     /// <summary>Adds a stretch in the widths and the colour of a line.</summary>
-    public void Add(Line pen, Vector2 from, Vector2 to) => Add(new Stretch(pen, from, to));
+    public void Add(Line pen, Vector2 from, Vector2 to) =>
+        Add(new Mark { Pen = pen, From = from, To = to }, Box.Enclosing([from, to]).Grow(pen.Radius));
 
-    public void Add(Art art, Vector2 position, float scale = 1, float alpha = 1) =>
-        Add(new Stamp(art, Maths.Pose(position, 0, new Vector2(scale / Stage.WorldUnit)), alpha));
+    public void Add(Art art, Vector2 position, float scale = 1, float alpha = 1)
+    {
+        var mark = new Mark { Art = art, From = position, Scale = scale, Alpha = alpha };
+        Add(mark, art.Bounds.Transform(mark.Placement));
+    }
 
     /// <summary>Takes away the latest marks, until so many are left.</summary>
-    public void Truncate(int count)
-    {
-        for (var i = count; i < marks.Count; i++)
-            distinct.Remove(marks[i]);
-        marks.RemoveRange(count, marks.Count - count);
-        extents.RemoveRange(count, extents.Count - count);
+    public void Truncate(int count) => Count = Math.Min(count, Count);
 
-        foreach (var tile in tiles.Values)
-            tile.Forget(from: count);
+    void Add(Mark mark, Box bounds)
+    {
+        if (!places.TryGetValue(mark, out var place) || place > Count)
+        {
+            EraseTakenAway();
+            places[mark] = place = Count;
+            entries.Add(new Entry(mark, bounds, Count == 0 ? bounds : LocalBounds.Union(bounds)));
+        }
+
+        if (place == Count)
+            Count++;
     }
 
-    void Add(Mark mark)
+    void EraseTakenAway()
     {
-        if (!distinct.Add(mark))
+        if (entries.Count == Count)
             return;
 
-        extents.Add(marks.Count == 0 ? mark.Bounds : extents[^1].Union(mark.Bounds));
-        marks.Add(mark);
+        for (var i = Count; i < entries.Count; i++)
+            places.Remove(entries[i].Mark);
+        entries.RemoveRange(Count, entries.Count - Count);
+
+        foreach (var tile in tiles.Values)
+            tile.Forget(from: Count);
     }
 
-    abstract record Mark(Box Bounds)
-    {
-        public abstract void Paint(Painter painter, in Matrix3x2 matrix);
-    }
+    readonly record struct Entry(Mark Mark, Box Bounds, Box BoundsSoFar);
 
-    sealed record Stretch(Line Pen, Vector2 From, Vector2 To) : Mark(Box.Enclosing([From, To]).Grow(Pen.Radius))
+    /// <summary>A pen's stretch between two points, or a picture on the first. A value, since they come by the thousand.</summary>
+    readonly record struct Mark(Line? Pen, Art? Art, Vector2 From, Vector2 To, float Scale, float Alpha)
     {
-        public override void Paint(Painter painter, in Matrix3x2 matrix) => Pen.Stroke(painter, [From, To], matrix, Pen.Color);
-    }
+        public Matrix3x2 Placement => Maths.Pose(From, 0, new Vector2(Scale / Stage.WorldUnit));
 
-    sealed record Stamp(Art Art, Matrix3x2 Placement, float Alpha) : Mark(Art.Bounds.Transform(Placement))
-    {
-        public override void Paint(Painter painter, in Matrix3x2 matrix) =>
-            painter.Draw(Art, Placement * matrix, Color.White.WithAlpha(Alpha));
+        public void Paint(Painter painter, in Matrix3x2 matrix)
+        {
+            Pen?.Stroke(painter, [From, To], matrix, Pen.Color);
+            if (Art is not null)
+                painter.Draw(Art, Placement * matrix, Color.White.WithAlpha(Alpha));
+        }
     }
 }
