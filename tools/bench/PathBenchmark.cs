@@ -3,7 +3,7 @@ using Vorn.Tests;
 
 namespace Vorn.Tools.Benchmarks;
 
-/// <summary>The coding scene with 4,000 steps against ten. The long path is a tangle that stays in view, the dearest kind.</summary>
+/// <summary>The coding scene with 4,000 steps against ten. The long path is the dearest kind: a tangle in view.</summary>
 sealed class PathBenchmark : IBenchmark
 {
     const string Tangle = "P1: forward 9, right 91, forward 7, right 124, forward 8, right 77, forward 6, right 70";

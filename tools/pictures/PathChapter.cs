@@ -21,8 +21,8 @@ sealed class PathChapter : IChapter
 
     static void ShowBase(Gallery gallery)
     {
-        using var app = gallery.Start(GameObjectName.CODING_SCENE, CodingPlay.Setup(CodingMode.BASE, Stairs)).WithConnectedRobot();
-        app.WaitForPath();
+        using var app = gallery.Start(GameObjectName.CODING_SCENE, CodingPlay.Setup(CodingMode.BASE, Stairs));
+        app.WithConnectedRobot().WaitForPath();
         gallery.Shot(app, "coding-path-base");
 
         app.Tap(GameObjectName.INVISIBLE_BUTTON);

@@ -26,7 +26,7 @@ public sealed partial class PathControllerScript
 
     Vector2 Origin => linesContainer.LocalPosition.XY();
 
-    /// <summary>Stops what is under way, since two drawings must never extend the path at once, and locks it against touch.</summary>
+    /// <summary>Stops what is under way, as two drawings must never extend the path at once, and bars touch.</summary>
     void StopDrawing()
     {
         drawingRoutine?.Stop();

@@ -1,6 +1,6 @@
 namespace Vorn.Coding;
 
-/// <summary>Shows the program as the path that the robot will drive, and keeps it in step with every edit and every run.</summary>
+/// <summary>Shows the program as the path that the robot will drive, in step with every edit and every run.</summary>
 public sealed partial class PathControllerScript(
     GameObject linesContainer,
     GameObject blocksContainer,

@@ -29,10 +29,11 @@ public static class PathGeometry
     /// <summary>Keeps the sign: -450 gives -90.</summary>
     public static float WithoutFullTurns(float angle) => angle % FullTurn;
 
-    /// <summary>Where drawing goes on after an edit. A drawing that lags behind the edit repeats its last finished command.</summary>
+    /// <summary>Where drawing goes on after an edit. One that lags behind repeats its last finished command.</summary>
     public static int ResumeIndex(int editedIndex, int lastDrawnIndex) =>
         lastDrawnIndex < editedIndex - 1 ? Math.Max(lastDrawnIndex, 0) : editedIndex;
 
     /// <summary>The box around the start and the end of every move.</summary>
-    public static Box Extent(Vector2 start, IEnumerable<PathMove> moves) => Box.Enclosing([start, .. moves.Select(move => move.End)]);
+    public static Box Extent(Vector2 start, IEnumerable<PathMove> moves) =>
+        Box.Enclosing([start, .. moves.Select(move => move.End)]);
 }

@@ -3,7 +3,7 @@ namespace Vorn.Coding;
 /// <summary>The older moves of a long path, as still paint: a program can have thousands, far too many to animate.</summary>
 public sealed class PathTrail(Mural lines, Mural stars)
 {
-    /// <summary>Corners are put on a grid far finer than a pixel, so that a lap which retraces another paints nothing new.</summary>
+    /// <summary>Corners go on a grid finer than a pixel, so that a lap which retraces another paints nothing new.</summary>
     const float GridPerUnit = 128;
 
     readonly Line pen = PathParts.Pen();

@@ -1,6 +1,6 @@
 namespace Vorn.Coding;
 
-/// <summary>The play button, as the child of the panel that blocks everything else during a run, so that it can stop one.</summary>
+/// <summary>The play button, a child of the panel that blocks all else during a run, so that it can stop one.</summary>
 static class PlayButton
 {
     public static GameObject Build() =>

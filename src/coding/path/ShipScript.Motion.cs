@@ -41,7 +41,8 @@ public sealed partial class ShipScript
     public void Move(float x, float y, float movingTime, bool isAdvanced)
     {
         SetGoal(x, y);
-        movementTweenId = Tween.MoveLocal(Carrier, currentPosition, movingTime).Eased(isAdvanced ? Ease.Linear : Ease.InOutQuad).Id;
+        var ease = isAdvanced ? Ease.Linear : Ease.InOutQuad;
+        movementTweenId = Tween.MoveLocal(Carrier, currentPosition, movingTime).Eased(ease).Id;
     }
 
     void SetGoal(float x, float y)

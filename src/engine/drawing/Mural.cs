@@ -1,9 +1,9 @@
 namespace Vorn.Engine;
 
-/// <summary>Any number of lines and pictures that never move, painted once into tiles so that they cost a frame nothing.</summary>
+/// <summary>Any number of lines and pictures that never move, painted once into tiles that are cheap to draw.</summary>
 public sealed partial class Mural : Visual
 {
-    /// <summary>Those from <see cref="Count"/> on were taken away, but stay painted in case the very same are added again.</summary>
+    /// <summary>Those from <see cref="Count"/> on were taken away, but stay painted in case the same come back.</summary>
     readonly List<Entry> entries = [];
 
     readonly Dictionary<Mark, int> places = [];
@@ -54,7 +54,7 @@ public sealed partial class Mural : Visual
 
     readonly record struct Entry(Mark Mark, Box Bounds, Box BoundsSoFar);
 
-    /// <summary>A pen's stretch between two points, or a picture on the first. A value, since they come by the thousand.</summary>
+    /// <summary>A pen's stretch between two points, or a picture on the first. A value, as there are thousands.</summary>
     readonly record struct Mark(Line? Pen, Art? Art, Vector2 From, Vector2 To, float Scale, float Alpha)
     {
         public Matrix3x2 Placement => Maths.Pose(From, 0, new Vector2(Scale / Stage.WorldUnit));

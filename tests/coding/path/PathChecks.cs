@@ -25,14 +25,15 @@ static class PathChecks
     public static void AssertNear(Vector2 expected, Vector2 actual, float within = 1) =>
         Assert.True(Vector2.Distance(expected, actual) <= within, $"Expected {expected}, but it is {actual}.");
 
-    /// <summary>The path is the model's, no stray segment is left, and the ship waits at its end, facing on, in mid-view.</summary>
+    /// <summary>The path is the model's, with no stray segment, and the ship waits at its end in mid-view.</summary>
     public static void AssertPathShowsModel(this AppDriver app)
     {
         app.WaitForPath();
         Programs.AssertDraws(Programs.Model, app.Corners());
 
         var segments = app.FindAll("Segment").ConvertAll(segment => segment.Get<Line>().Points);
-        Assert.Equal(app.Path().Moves.TakeLast(segments.Count).Select(move => new List<Vector2> { move.Start, move.End }), segments);
+        var latest = app.Path().Moves.TakeLast(segments.Count);
+        Assert.Equal(latest.Select(move => new List<Vector2> { move.Start, move.End }), segments);
 
         var heading = SequenceManager.GetExpandedCommandList()
             .Sum(step => step.command switch { "left" => step.argument, "right" => -step.argument, _ => 0 });

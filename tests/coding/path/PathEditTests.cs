@@ -24,7 +24,8 @@ public sealed class PathEditTests
             switch (blocks < 2 ? 0 : random.Next(blocks < 7 ? 0 : 2, isAdvanced ? 7 : 5))
             {
                 case 0 or 1:
-                    app.AddBlock(isAdvanced && random.Next(3) == 0 ? "CallP1" : Steps[random.Next(Steps.Length)], random.Next(blocks + 1));
+                    var kind = isAdvanced && random.Next(3) == 0 ? "CallP1" : Steps[random.Next(Steps.Length)];
+                    app.AddBlock(kind, random.Next(blocks + 1));
                     if (isAdvanced)
                         Tune();
                     break;
@@ -98,7 +99,8 @@ public sealed class PathEditTests
     [InlineData(3, -4, 5)]
     public void Selecting_a_block_completes_the_path_and_centres_on_the_last_move_up_to_it(int block, float x, float y)
     {
-        using var app = CodingPlay.Start(CodingMode.ADVANCED, "right 90, P1 1, left 90, forward 4, forward 9; P1: left 90, forward 5");
+        const string Program = "right 90, P1 1, left 90, forward 4, forward 9; P1: left 90, forward 5";
+        using var app = CodingPlay.Start(CodingMode.ADVANCED, Program);
         app.Tap(CodingPlay.Row[block].GameObject);
 
         Assert.Equal(3, app.Path().Moves.Count);

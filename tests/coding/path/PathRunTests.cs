@@ -5,11 +5,13 @@ namespace Vorn.Tests.Coding;
 
 public sealed class PathRunTests
 {
-    const string Zigzag = "forward 1, forward 1, left 30, backward 2, right 5, P1 20, forward 3; P1: forward 1, right 40, forward 1, left 35";
+    const string Zigzag =
+        "forward 1, forward 1, left 30, backward 2, right 5, P1 20, forward 3; P1: forward 1, right 40, forward 1, left 35";
 
     [Theory]
     [InlineData(CodingMode.BASE, "left 90, forward 15, forward 15, forward 15, right 90, backward 15, right 90, forward 15")]
-    [InlineData(CodingMode.ADVANCED, "right 90, P1 15, P2 3, backward 3, left 120, forward 4; P1: forward 2, left 100, backward 2, right 76")]
+    [InlineData(CodingMode.ADVANCED,
+        "right 90, P1 15, P2 3, backward 3, left 120, forward 4; P1: forward 2, left 100, backward 2, right 76")]
     public void The_robot_draws_the_path_that_is_on_the_screen(CodingMode mode, string program)
     {
         using var app = CodingPlay.Start(mode, program).WithConnectedRobot();
