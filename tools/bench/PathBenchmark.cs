@@ -7,22 +7,25 @@ namespace Vorn.Tools.Benchmarks;
 sealed class PathBenchmark : IBenchmark
 {
     const string Tangle = "P1: forward 9, right 91, forward 7, right 124, forward 8, right 77, forward 6, right 70";
+    const string TenSteps = $"forward 5, right 90, P1 1; {Tangle}";
 
-    static readonly string TenSteps = string.Join(", ", Enumerable.Repeat("forward 5, right 72", 5));
     static readonly string FourThousandSteps = $"{string.Join(", ", Enumerable.Repeat("P1 50", 10))}; {Tangle}";
 
     public void Run(Bench bench)
     {
-        double tenSteps;
-        using (var small = StartDrawn(TenSteps))
-            tenSteps = bench.Steady("Coding, 10 steps", small);
+        var tenSteps = Measure(bench, "Coding, 10 steps", TenSteps);
+        var fourThousand = Measure(bench, "Coding, 4,000 steps", FourThousandSteps);
+        Bench.Report("  against 10 steps", $"{fourThousand / tenSteps:0.00} times the median (target: at most 1.5)");
+    }
 
-        using var app = StartDrawn(FourThousandSteps);
-        var ratio = bench.Steady("Coding, 4,000 steps", app) / tenSteps;
-        Bench.Report("  against 10 steps", $"{ratio:0.00} times (target: at most 1.5)");
-
+    /// <summary>Reports the steady frames and each edit's longest, and returns the steady median.</summary>
+    static double Measure(Bench bench, string title, string program)
+    {
+        using var app = StartDrawn(program);
+        var median = bench.Steady(title, app);
         foreach (var (name, edit) in Edits(app))
             Bench.Report($"  {name}", $"longest frame {bench.LongestFrame(app, edit),5:0.0} (target: at most 50)");
+        return median;
     }
 
     // Each changes the path from its very beginning.

@@ -3,7 +3,7 @@ namespace Vorn.Coding;
 // Of all the moves, the latest have a segment and a box that can be animated, and the rest are left to the trail.
 public sealed partial class PathControllerScript
 {
-    const int MostLiveMoves = 24;
+    const int MostLiveMoves = 12;
     const float blockAlpha = 0.53f;
     const float PauseAfterPan = 0.25f;
     const float PauseAfterTurn = 0.1f;

@@ -182,6 +182,7 @@ public sealed class RandomEditTests
                 corners.Add(position += Maths.Direction(heading) * (step.command == "forward" ? step.argument : -step.argument));
         }
         app.AssertPathRunsThrough(corners);
+        app.AssertPathShowsModel();
     }
 
     IEnumerable<Command> Expand(Command step) => procedures.TryGetValue(step.command, out var body)

@@ -5,63 +5,21 @@ namespace Vorn.Tests.Coding;
 
 public sealed class PathEditTests
 {
-    static readonly string[] Steps = ["forward", "forward", "backward", "left", "right"];
-
-    [Theory]
-    [InlineData(CodingMode.BASE, 1)]
-    [InlineData(CodingMode.BASE, 2)]
-    [InlineData(CodingMode.ADVANCED, 3)]
-    [InlineData(CodingMode.ADVANCED, 4)]
-    public void Random_edits_never_leave_the_path_out_of_step_even_when_they_interrupt_the_ship(CodingMode mode, int seed)
+    [Fact]
+    public void Edits_reach_back_into_the_older_part_of_a_long_path()
     {
-        var isAdvanced = mode == CodingMode.ADVANCED;
-        var random = new Random(seed);
-        using var app = CodingPlay.Start(mode, isAdvanced ? "P1 9; P1: forward 2, left 50, backward 1, forward 3" : "");
+        const string Program = "P1 9, left 30, P1 20, forward 2; P1: forward 2, left 50, backward 1, forward 3";
+        using var app = CodingPlay.Start(CodingMode.ADVANCED, Program);
+        app.Tap(CodingPlay.Row[1].GameObject);
+        app.Settle();
+        app.StepArgument(3);
+        app.TapBeside();
+        app.AssertPathShowsModel();
 
-        for (var edit = 0; edit < 40; edit++)
-        {
-            var blocks = CodingPlay.Row.Count;
-            switch (blocks < 2 ? 0 : random.Next(blocks < 7 ? 0 : 2, isAdvanced ? 7 : 5))
-            {
-                case 0 or 1:
-                    var kind = isAdvanced && random.Next(3) == 0 ? "CallP1" : Steps[random.Next(Steps.Length)];
-                    app.AddBlock(kind, random.Next(blocks + 1));
-                    if (isAdvanced)
-                        Tune();
-                    break;
-                case 2:
-                    app.MoveBlock(random.Next(blocks), random.Next(blocks));
-                    break;
-                case 3:
-                    app.ThrowAway(CodingPlay.Row[random.Next(blocks)]);
-                    break;
-                case 4:
-                    app.Tap("EyesButton");
-                    app.Wait(random.NextSingle());
-                    app.Tap("EyesButton");
-                    break;
-                case 5:
-                    app.Tap(CodingPlay.Row[random.Next(blocks)].GameObject);
-                    app.Settle();
-                    Tune();
-                    break;
-                default:
-                    app.TapAndSettle("P1");
-                    app.TapAndSettle("ProcedureBlock");
-                    Tune();
-                    app.TapBeside();
-                    break;
-            }
-
-            if (edit % 4 == 3)
-                app.AssertPathShowsModel();
-        }
-
-        void Tune()
-        {
-            app.StepArgument(random.Next(-3, 4));
-            app.TapBeside();
-        }
+        app.MoveBlock(3, 1);
+        app.ThrowAway(CodingPlay.Row[3]);
+        app.AssertPathShowsModel();
+        Assert.Equal(app.Path().Moves.Count, app.FindAll("Segment").Count + app.Find("linesContainer").Get<Mural>().Count);
     }
 
     [Fact]
