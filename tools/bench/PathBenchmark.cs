@@ -7,9 +7,10 @@ namespace Vorn.Tools.Benchmarks;
 sealed class PathBenchmark : IBenchmark
 {
     const string Tangle = "P1: forward 9, right 91, forward 7, right 124, forward 8, right 77, forward 6, right 70";
-    const string TenSteps = $"forward 5, right 90, P1 1; {Tangle}";
 
-    static readonly string FourThousandSteps = $"{string.Join(", ", Enumerable.Repeat("P1 50", 10))}; {Tangle}";
+    // Both programs are ten blocks long, so that the rows cost the same.
+    static readonly string TenSteps = $"{Times(4, "forward 5, right 72")}, forward 5, P1 1; P1: right 72";
+    static readonly string FourThousandSteps = $"{Times(10, "P1 50")}; {Tangle}";
 
     public void Run(Bench bench)
     {
@@ -50,6 +51,8 @@ sealed class PathBenchmark : IBenchmark
         app.WaitForPath();
         return app;
     }
+
+    static string Times(int count, string steps) => string.Join(", ", Enumerable.Repeat(steps, count));
 
     static CodingBlockScript FirstInView(AppDriver app) => CodingPlay.Row.First(block => app.CanReach(block.GameObject));
 

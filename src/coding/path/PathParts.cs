@@ -12,7 +12,9 @@ static class PathParts
     const float BaseStarScale = 1.62f;
     const float AdvancedStarScale = 1.8f;
 
-    const string BoxArt = "coding/path/box";
+    static readonly Art BoxArt = Art.Load("coding/path/box");
+    static readonly Art BaseStarArt = Art.Load("kit/star");
+    static readonly Art AdvancedStarArt = Art.Load("coding/path/star-advanced");
 
     public static GameObject Segment() =>
         new GameObject("Segment").With(
@@ -34,12 +36,12 @@ static class PathParts
     {
         if (isAdvanced)
         {
-            mural.Add(Art.Load("coding/path/star-advanced"), position, AdvancedStarScale);
+            mural.Add(AdvancedStarArt, position, AdvancedStarScale);
             return;
         }
 
-        mural.Add(Art.Load(BoxArt), position, alpha: boxAlpha);
-        mural.Add(Art.Load("kit/star"), position, BaseStarScale);
+        mural.Add(BoxArt, position, alpha: boxAlpha);
+        mural.Add(BaseStarArt, position, BaseStarScale);
     }
 
     static GameObject Box(string name, Sprite sprite, GameObject star) =>

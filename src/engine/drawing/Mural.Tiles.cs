@@ -27,6 +27,9 @@ public sealed partial class Mural
         var origin = Vector2.Round(matrix.Translation);
         var seen = LocalBounds.Transform(toTiles).Intersect(new Box(painter.Clip.Min - origin, painter.Clip.Max - origin));
         var allowance = PaintingsPerFrame;
+
+        // The outermost tiles are mostly empty, and blending nothing costs as much as blending something.
+        var clip = painter.Confine(LocalBounds.Transform(matrix).Grow(1));
         for (var row = IndexOf(seen.Min.Y); row <= IndexOf(seen.Max.Y); row++)
         {
             for (var column = IndexOf(seen.Min.X); column <= IndexOf(seen.Max.X); column++)
@@ -40,6 +43,7 @@ public sealed partial class Mural
                     painter.Blit(image, origin + tile.Corner, color.A);
             }
         }
+        painter.Restore(clip);
 
         foreach (var (place, tile) in tiles)
         {
