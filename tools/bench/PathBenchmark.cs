@@ -3,20 +3,26 @@ using Vorn.Tests;
 
 namespace Vorn.Tools.Benchmarks;
 
-/// <summary>The coding scene with 4,000 steps against ten. The long path is the dearest kind: a tangle in view.</summary>
+/// <summary>The coding scene with 4,000 steps against ten. The long paths are of the two dearest kinds.</summary>
 sealed class PathBenchmark : IBenchmark
 {
-    const string Tangle = "P1: forward 9, right 91, forward 7, right 124, forward 8, right 77, forward 6, right 70";
+    /// <summary>Loops that wander across the whole view.</summary>
+    const string Garland = "forward 9, right 91, forward 7, right 124, forward 8, right 77, forward 6, right 70";
+
+    /// <summary>Loops that all stay in view, and hardly ever retrace each other.</summary>
+    const string Tangle = "forward 9, right 91, forward 7, right 124, forward 8, right 77, forward 6, right 171";
 
     // Both programs are ten blocks long, so that the rows cost the same.
     static readonly string TenSteps = $"{Times(4, "forward 5, right 72")}, forward 5, P1 1; P1: right 72";
-    static readonly string FourThousandSteps = $"{Times(10, "P1 50")}; {Tangle}";
 
     public void Run(Bench bench)
     {
         var tenSteps = Measure(bench, "Coding, 10 steps", TenSteps);
-        var fourThousand = Measure(bench, "Coding, 4,000 steps", FourThousandSteps);
-        Bench.Report("  against 10 steps", $"{fourThousand / tenSteps:0.00} times the median (target: at most 1.5)");
+        foreach (var (name, body) in new[] { ("garland", Garland), ("tangle", Tangle) })
+        {
+            var median = Measure(bench, $"Coding, a {name} of 4,000 steps", $"{Times(10, "P1 50")}; P1: {body}");
+            Bench.Report("  against 10 steps", $"{median / tenSteps:0.00} times the median (target: at most 1.5)");
+        }
     }
 
     /// <summary>Reports the steady frames and each edit's longest, and returns the steady median.</summary>

@@ -11,7 +11,7 @@ public sealed partial class PathControllerScript
     readonly List<PathMove> moves = [];
     readonly List<PathBoxBaseScript> boxes = [];
     readonly List<CodingLineScript> lines = [];
-    readonly PathTrail trail = new(linesContainer.Get<Mural>(), blocksContainer.Get<Mural>());
+    readonly PathTrail trail = new(blocksContainer.Get<Mural>());
 
     /// <summary>Seconds of rest after an animated move, per unit of its length.</summary>
     float pathDelayTimePerUnit = 0.25f;

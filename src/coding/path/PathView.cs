@@ -12,7 +12,7 @@ static class PathView
         new GameObject("PathView").At(0, 1.1f).Scaled(Scale).With(
             new GameObject("Path").With(
                 new BoxCollider(2, 2),
-                new GameObject("linesContainer").With(new Mural()).As(out var linesContainer),
+                new GameObject("linesContainer").As(out var linesContainer),
                 new GameObject("blocksContainer").With(new Mural()).As(out var blocksContainer),
                 PathParts.BaseFirstBox().As(out var baseFirstBlock),
                 PathParts.AdvancedFirstBox().As(out var advancedFirstBlock),

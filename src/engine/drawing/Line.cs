@@ -30,21 +30,29 @@ public sealed class Line : Visual
         Points.AddRange(points);
     }
 
-    internal override void Draw(Painter painter, in Matrix3x2 matrix, Color color) =>
-        Stroke(painter, CollectionsMarshal.AsSpan(Points), matrix, color);
-
-    internal void Stroke(Painter painter, ReadOnlySpan<Vector2> points, in Matrix3x2 matrix, Color color)
+    internal override void Draw(Painter painter, in Matrix3x2 matrix, Color color)
     {
+        var points = CollectionsMarshal.AsSpan(Points);
         if (DotSpacing > 0)
         {
             DrawDots(painter, points, matrix, color);
             return;
         }
 
-        painter.Stroke(points, GlowWidth, matrix, color.Faded(GlowAlpha));
-        painter.Stroke(points, Width, matrix, color);
-        painter.Stroke(points, CoreWidth, matrix, Color.White.WithAlpha(color.A * CoreAlpha));
+        foreach (var (width, shade) in (ReadOnlySpan<(float, Color)>)[Glow(color), (Width, color), Core(color)])
+            painter.Stroke(points, width, matrix, shade);
     }
+
+    /// <summary>Draws a solid stretch in this line's widths and colour, behind all that is there already.</summary>
+    internal void DrawBehind(Painter painter, Vector2 from, Vector2 to, in Matrix3x2 matrix)
+    {
+        foreach (var (width, shade) in (ReadOnlySpan<(float, Color)>)[Core(Color), (Width, Color), Glow(Color)])
+            painter.Stroke([from, to], width, matrix, shade, behind: true);
+    }
+
+    (float Width, Color Shade) Glow(Color color) => (GlowWidth, color.Faded(GlowAlpha));
+
+    (float Width, Color Shade) Core(Color color) => (CoreWidth, Color.White.WithAlpha(color.A * CoreAlpha));
 
     void DrawDots(Painter painter, ReadOnlySpan<Vector2> points, in Matrix3x2 matrix, Color color)
     {

@@ -5,7 +5,7 @@ namespace Vorn.Engine;
 // Only the tiles in view exist. They are as fine as the window's pixels and lie on whole pixels, so they have no seams.
 public sealed partial class Mural
 {
-    const int TileSide = 256;
+    const int TileSide = 128;
 
     /// <summary>A tangle of thousands of marks fills in over several frames instead of stalling one.</summary>
     const int PaintingsPerFrame = 200;

@@ -13,10 +13,11 @@ public sealed partial class Mural : Visual
 
     public override Box LocalBounds => Count == 0 ? default : entries[Count - 1].BoundsSoFar;
 
-    /// <summary>Adds a stretch in the widths and the colour of a line.</summary>
+    /// <summary>Adds a stretch in the widths and the colour of a line. It goes behind all earlier marks.</summary>
     public void Add(Line pen, Vector2 from, Vector2 to) =>
         Add(new Mark { Pen = pen, From = from, To = to }, Box.Enclosing([from, to]).Grow(pen.Radius));
 
+    /// <summary>Adds a picture, in front of all earlier marks.</summary>
     public void Add(Art art, Vector2 position, float scale = 1, float alpha = 1)
     {
         var mark = new Mark { Art = art, From = position, Scale = scale, Alpha = alpha };
@@ -61,7 +62,7 @@ public sealed partial class Mural : Visual
 
         public void Paint(Painter painter, in Matrix3x2 matrix)
         {
-            Pen?.Stroke(painter, [From, To], matrix, Pen.Color);
+            Pen?.DrawBehind(painter, From, To, matrix);
             if (Art is not null)
                 painter.Draw(Art, Placement * matrix, Color.White.WithAlpha(Alpha));
         }

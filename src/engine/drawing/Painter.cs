@@ -91,12 +91,13 @@ sealed class Painter(GRRecordingContext? gpu) : IDisposable
     }
 
     // Each stretch is a round rectangle: a graphics card draws those in one batch, which it cannot do with stroked paths.
-    public void Stroke(ReadOnlySpan<Vector2> points, float width, in Matrix3x2 matrix, Color color)
+    public void Stroke(ReadOnlySpan<Vector2> points, float width, in Matrix3x2 matrix, Color color, bool behind = false)
     {
         if (width <= 0)
             return;
 
         strokePaint.Color = color;
+        strokePaint.BlendMode = behind ? SKBlendMode.DstOver : SKBlendMode.SrcOver;
         var radius = width / 2;
         for (var i = 1; i < points.Length; i++)
         {

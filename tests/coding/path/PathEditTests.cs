@@ -19,7 +19,9 @@ public sealed class PathEditTests
         app.MoveBlock(3, 1);
         app.ThrowAway(CodingPlay.Row[3]);
         app.AssertPathShowsModel();
-        Assert.Equal(app.Path().Moves.Count, app.FindAll("Segment").Count + app.Find("linesContainer").Get<Mural>().Count);
+
+        // Each older move is a stretch and a star.
+        Assert.Equal(app.Path().Moves.Count, app.FindAll("Segment").Count + app.All<Mural>().Single().Count / 2);
     }
 
     [Fact]
@@ -92,7 +94,7 @@ public sealed class PathEditTests
 
         app.AssertPathShowsModel();
         Assert.Equal(movesLeft, app.Path().Moves.Count);
-        Assert.All(app.All<Mural>(), mural => Assert.Equal(0, mural.Count));
+        Assert.Equal(0, app.All<Mural>().Single().Count);
     }
 
     [Fact]
@@ -122,6 +124,6 @@ public sealed class PathEditTests
 
         Assert.Equal(2000, app.Path().Moves.Count);
         Assert.InRange(app.Path().GameObject.Tree().Count, 1, 200);
-        Assert.All(app.All<Mural>(), mural => Assert.Equal(4, mural.Count));
+        Assert.Equal(4 + 4, app.All<Mural>().Single().Count);
     }
 }

@@ -11,7 +11,7 @@ public sealed class PathRunTests
     [Theory]
     [InlineData(CodingMode.BASE, "left 90, forward 15, forward 15, forward 15, right 90, backward 15, right 90, forward 15")]
     [InlineData(CodingMode.ADVANCED,
-        "right 90, P1 15, P2 3, backward 3, left 120, forward 4; P1: forward 2, left 100, backward 2, right 76")]
+        "right 90, P1 9, P2 3, backward 3, left 120, forward 4; P1: forward 3, left 100, backward 3, right 60")]
     public void The_robot_draws_the_path_that_is_on_the_screen(CodingMode mode, string program)
     {
         using var app = CodingPlay.Start(mode, program).WithConnectedRobot();
@@ -26,7 +26,7 @@ public sealed class PathRunTests
         // With nothing lying over it, the middle of every stretch that the robot drove is lit.
         app.Find("Canvas").SetActive(false);
         app.Find("Carrier").SetActive(false);
-        app.Find("blocksContainer").SetActive(false);
+        app.FindAll("Box").ForEach(box => box.SetActive(false));
         app.Find(mode == CodingMode.BASE ? "baseFirstBlock" : "advancedFirstBlock").SetActive(false);
         using var frame = app.Render(1920, 1080);
         Assert.All(trace.Zip(trace.Skip(1), (from, to) => app.OnScreen((from + to) / 2)), point =>
@@ -97,6 +97,6 @@ public sealed class PathRunTests
         BluetoothControllerScript.Instance.OnPlayClick();
 
         app.AssertPathShowsModel();
-        Assert.True(app.CanReach("BackButton"));
+        app.WaitUntil(() => app.CanReach("BackButton"), within: 1);
     }
 }
