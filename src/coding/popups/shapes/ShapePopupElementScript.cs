@@ -22,6 +22,15 @@ public sealed class ShapePopupElementScript(
 
     public string GetShapeCode() => shapeCode;
 
+    /// <summary>Unlike a name that the child typed, a shape's is never cut short: a long one is set narrower.</summary>
+    public override void SetText(string text)
+    {
+        base.SetText(text);
+        var label = Caption.GameObject;
+        label.Rect.Size = label.Rect.Size with { X = Stage.Width };
+        label.Scale = new Vector2(MathF.Min(1, ListEntries.PictureSize.X / Caption.TextSize.X), 1);
+    }
+
     /// <summary>Reads the shape's flag, and locks or unlocks the tile.</summary>
     public void CheckEnabled()
     {
