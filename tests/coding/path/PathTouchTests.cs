@@ -59,6 +59,22 @@ public sealed class PathTouchTests
     }
 
     [Fact]
+    public void In_the_tutorial_the_path_cannot_be_dragged_and_the_ship_carries_an_upright_hand_until_it_is_tapped()
+    {
+        using var app = AppDriver.Start("Coding", TutorialPlay.Setup(CodingMode.ADVANCED));
+        app.TapWhenReady("StartTutorialButton");
+        app.FollowTutorial(until: TutorialStep.TapShip);
+        app.WaitUntil(() => app.CanReach("Ship"));
+        Assert.Equal(0, app.Find("Ship/TapHint").WorldAngle);
+
+        app.Drag(ViewCentre, ViewCentre + new Vector2(-300, 0));
+        AssertNear(ViewCentre, app.ShipOnScreen());
+
+        app.Tap("Ship");
+        Assert.False(app.IsShown("Ship/TapHint"));
+    }
+
+    [Fact]
     public void Switching_the_mode_transforms_the_ship_and_changes_the_sky()
     {
         using var app = CodingPlay.Start(CodingMode.BASE);
