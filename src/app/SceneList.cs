@@ -14,6 +14,7 @@ public static class SceneList
             [GameObjectName.SPLASH_SCENE] = Splash.SplashScene.Build,
             [GameObjectName.CODING_SCENE] = Coding.CodingScene.Build,
             [GameObjectName.DRAWING_MENU_SCENE] = DrawingMenu.DrawingMenuScene.Build,
+            [GameObjectName.FREE_DRAWING_SCENE] = FreeDrawing.FreeDrawingScene.Build,
             [GameObjectName.REAL_TIME_SCENE] = RealTime.RealTimeScene.Build,
             [GameObjectName.TANGRAM_LEVELS_SCENE] = TangramLevels.MapScene.Build,
         };

@@ -29,6 +29,9 @@ public sealed class ButtonLook(Sprite body, GameObject face, float radius) : Com
         set => Change(ref field, value);
     }
 
+    /// <summary>Marks the current one of several choices, which shines although it cannot be chosen again.</summary>
+    public bool IsChosen { get; set => Change(ref field, value); }
+
     Selectable? Control { get; set; }
 
     protected override void OnWake()
@@ -49,9 +52,9 @@ public sealed class ButtonLook(Sprite body, GameObject face, float radius) : Com
         if (Control is null)
             return;
 
-        var isGrey = LooksDisabled || !Control.Interactable;
+        var isGrey = LooksDisabled || !(Control.Interactable || IsChosen);
         var isPressed = Control.IsPressed && Control.Interactable;
-        var swatch = isGrey ? Swatch.Disabled : Swatch;
+        var swatch = isGrey ? Swatch.Disabled : IsChosen ? Swatch.Sun : Swatch;
 
         body.Art = Plates.Toy(GameObject.Rect.Size, radius, swatch, isPressed);
         face.Rect.AnchoredPosition = new Vector2(0, isPressed ? -Plates.Sink : 0);

@@ -21,9 +21,13 @@ public sealed class TapHint(Func<GameObject>? template)
     /// <summary>From now on the hand, whenever it shows, answers presses on a clickable.</summary>
     public void Follow(ClickableObjectScript clickable)
     {
-        clickable.PointerDown += () => Play(GameObjectName.TUTORIAL_TAP_ANIMATION);
-        clickable.PointerUp += () => Play(GameObjectName.TUTORIAL_BASE_ANIMANTION);
+        clickable.PointerDown += Press;
+        clickable.PointerUp += Release;
     }
+
+    public void Press() => Play(GameObjectName.TUTORIAL_TAP_ANIMATION);
+
+    public void Release() => Play(GameObjectName.TUTORIAL_BASE_ANIMANTION);
 
     void Play(string clip) => hand?.Get<Figure>().Play(clip, loop: true);
 }

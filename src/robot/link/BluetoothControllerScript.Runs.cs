@@ -34,6 +34,18 @@ public sealed partial class BluetoothControllerScript
             StartRun(packets);
     }
 
+    /// <summary>What a play button does: without a robot, it asks for one.</summary>
+    public void PlayOrAskToConnect()
+    {
+        if (IsDeviceConnected)
+        {
+            OnPlayClick();
+            return;
+        }
+        PlayClickSound();
+        AskConnection(false);
+    }
+
     /// <summary>Has the robot make one of its built-in drawings, unless a run is going on.</summary>
     public void OnStarVornClick(int drawArgument)
     {

@@ -9,7 +9,7 @@ sealed class ProgramFolder(string path)
     public static string NameOf(string file) => Path.GetFileNameWithoutExtension(file);
 
     public List<string> Names() =>
-        [.. Files(ProgramEnding).Select(NameOf).Distinct().Order(StringComparer.InvariantCultureIgnoreCase)];
+        [.. Files(ProgramEnding).Select(NameOf).Distinct().Order(StoredName.Order)];
 
     public string? FindProgram(string name) => Find(name, ProgramEnding);
 

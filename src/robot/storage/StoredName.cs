@@ -14,6 +14,9 @@ public static partial class StoredName
 
     static readonly SearchValues<char> ForbiddenInFileNames = SearchValues.Create("/\\:*?\"<>|");
 
+    /// <summary>The order in which names are listed.</summary>
+    public static StringComparer Order => StringComparer.InvariantCultureIgnoreCase;
+
     /// <summary>Trims what the child typed and drops its punctuation. False if no new file can have the name left.</summary>
     public static bool TryClean(string typed, out string name)
     {

@@ -1,0 +1,30 @@
+namespace Vorn.FreeDrawing;
+
+/// <summary>The drawing board. Stored drawings hold world coordinates, so its place is part of their format.</summary>
+public static class Board
+{
+    /// <summary>The world units of one step, which the robot draws as one centimetre.</summary>
+    public const float Step = 0.25f;
+
+    const float Depth = 5;
+
+    /// <summary>Where the pencil's tip can be led. Snapping may carry it half a step further, for which the board has room.</summary>
+    public static readonly Box Reach = new(-6.25f, -2.5f, 6.25f, 2.8f);
+
+    public static readonly Box Surface = Reach.Grow(0.34f);
+
+    internal static GameObject Build() =>
+        new GameObject("Board").At(Surface.Center.X, Surface.Center.Y, Depth).With(
+            new Sprite("drawing/board"),
+            new BoxCollider(Surface.Width, Surface.Height),
+            TutorialMask().As(out var mask),
+            new DrawingSurfaceScript(mask, () => Hints.Tap(inWorld: true).At(0, 0, -1)));
+
+    /// <summary>The part of the board below the tutorial's bubble.</summary>
+    static GameObject TutorialMask()
+    {
+        const float Covered = 1.5f;
+        return new GameObject("TutorialMask").At(0, -Covered / 2).Inactive()
+            .With(new BoxCollider(Surface.Width, Surface.Height - Covered));
+    }
+}

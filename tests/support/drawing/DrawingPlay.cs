@@ -1,0 +1,128 @@
+using Vorn.FreeDrawing;
+
+namespace Vorn.Tests;
+
+/// <summary>The gestures of the drawing scene. Places are those of the pencil's tip, in centimetres from the stage's middle.</summary>
+public static class DrawingPlay
+{
+    /// <summary>Long enough for a press or a pause to make a corner.</summary>
+    public const float Pause = 0.4f;
+
+    /// <summary>From the foot of the left wall, over the roof and back along the floor. The roof's sides are 3-4-5 slopes.</summary>
+    public static readonly Vector2[] House = [new(-8, -8), new(-8, 2), new(0, 8), new(8, 2), new(8, -8), new(-8, -8)];
+
+    public static AppSetup PastTheTutorial { get; } = new() { Flags = [StateControllerScript.FREE_DRAWING_TUTORIAL_KEY] };
+
+    public static List<DrawPoint> Segments => PencilScript.Instance.GetDrawPoints(out _);
+
+    public static AppDriver Start(AppSetup? setup = null)
+    {
+        var app = AppDriver.Start(GameObjectName.FREE_DRAWING_SCENE, setup ?? PastTheTutorial);
+        app.WaitForScene(GameObjectName.FREE_DRAWING_SCENE);
+        return app;
+    }
+
+    public static void PlacePencil(this AppDriver app, Vector2 tip) => app.Tap(Camera.Main.WorldToScreen(tip * Board.Step));
+
+    /// <summary>Takes the pencil: at once to re-shape the last line, or with a hold to begin a new one.</summary>
+    public static void GrabPencil(this AppDriver app, bool hold = false)
+    {
+        app.WaitUntil(() => app.CanReach("Pencil"), within: 1);
+        app.Press("Pencil");
+        if (hold)
+            app.Wait(Pause);
+    }
+
+    public static void LeadPencil(this AppDriver app, Vector2 tip, float seconds = 0.1f) =>
+        app.MoveTo(Camera.Main.WorldToScreen(tip * Board.Step - PencilScript.Instance.drawingOffset.XY()), seconds);
+
+    /// <summary>Draws on from where the pencil lies, in one drag with a pause at each corner.</summary>
+    public static void DrawThrough(this AppDriver app, params Vector2[] corners)
+    {
+        app.GrabPencil(hold: true);
+        for (var i = 0; i < corners.Length; i++)
+        {
+            if (i > 0)
+                app.Wait(Pause);
+            app.LeadPencil(corners[i]);
+        }
+
+        app.Release();
+    }
+
+    /// <summary>Draws a figure on an empty board.</summary>
+    public static void Draw(this AppDriver app, params Vector2[] corners)
+    {
+        app.PlacePencil(corners[0]);
+        app.DrawThrough(corners[1..]);
+    }
+
+    public static void OpenDrawings(this AppDriver app, string button = GameObjectName.DRAW_BUTTON)
+    {
+        app.TapWhenReady(button);
+        app.Wait(Theme.ArriveTime);
+    }
+
+    /// <summary>Types a name into the open save popup, after whatever the field suggests.</summary>
+    public static void EnterDrawingName(this AppDriver app, string name = "")
+    {
+        app.TapWhenReady("NewName");
+        app.Type(name);
+        app.PressKey(Key.Enter);
+    }
+
+    public static void SaveDrawing(this AppDriver app, string name)
+    {
+        app.OpenDrawings(GameObjectName.SAVE_BUTTON);
+        app.EnterDrawingName(name);
+        app.WaitUntil(() => app.FindAll("DrawingsPopup") is [], within: 3);
+        app.Step();
+    }
+
+    public static GameObject DrawingTile(this AppDriver app, string fileName) =>
+        app.All<LoadPopupElementScript>().Single(tile => tile.FileName == fileName).GameObject;
+
+    /// <summary>Asks for a stored drawing and confirms. The scene reloads if that succeeds.</summary>
+    public static void LoadDrawing(this AppDriver app, string fileName)
+    {
+        app.OpenDrawings();
+        app.Tap(app.DrawingTile(fileName));
+        app.AnswerQuestion(yes: true);
+        app.Wait(1.2f);
+    }
+
+    public static void AnswerQuestion(this AppDriver app, bool yes)
+    {
+        app.TapWhenReady(yes ? "ConfirmationPopup/YesButton" : "ConfirmationPopup/NoButton", within: 1);
+        app.Wait(Theme.ArriveTime);
+    }
+
+    /// <summary>Plays the tutorial from its intro until the save popup is open.</summary>
+    /// <param name="atStep">Called with each step once it has begun.</param>
+    public static void FollowDrawingTutorial(this AppDriver app, Action<int>? atStep = null)
+    {
+        app.TapWhenReady(GameObjectName.START_TUTORIAL_BUTTON);
+        Reached(TutorialStep.PlacePencil);
+        app.PlacePencil(new(-6, -4));
+        Reached(TutorialStep.DrawLine);
+        app.DrawThrough(new Vector2(6, -4));
+        Reached(TutorialStep.ChangeLine);
+        app.GrabPencil();
+        app.LeadPencil(new(2, 2));
+        atStep?.Invoke(TutorialStep.MakeCorner);
+        app.Wait(Pause);
+        app.LeadPencil(new(10, -4));
+        Reached(TutorialStep.LetGo);
+        app.Release();
+        Reached(TutorialStep.OpenSave);
+        app.Tap(GameObjectName.SAVE_BUTTON);
+        Reached(TutorialStep.Save);
+
+        void Reached(int step)
+        {
+            app.WaitUntil(() => TutorialControllerScript.Instance.currentStep == step, within: 1, $"step {step} has begun");
+            app.Wait(0.25f);
+            atStep?.Invoke(step);
+        }
+    }
+}
