@@ -37,13 +37,27 @@ sealed partial class Monkey
     /// <summary>A stretch of sense, without which chance would never get to the end of a puzzle or a tutorial.</summary>
     void PlayProperly()
     {
-        if (app.CanReach("ConnectionQuestion/YesButton"))
-            Tap("ConnectionQuestion/YesButton");
+        try
+        {
+            if (app.CanReach("ConnectionQuestion/YesButton"))
+                Do("connect the robot", app.ConnectThroughDialogs);
+            else if (Coding.TutorialControllerScript.Optional is { Progress: { IsRunning: true, Step: var step } })
+                Do($"follow the tutorial from step {step}", () => app.FollowTutorial(until: step + chance.Next(1, 8)));
+            else if (app.OpenSlots() is [_, ..] slots && chance.Pick(slots) is var slot)
+                Do($"solve the puzzle, from the {slot}", () => slots.SkipWhile(each => each != slot).ToList().ForEach(each => app.Place(each)));
+        }
+        catch (DriverException thwarted) when (thwarted.InnerException is null)
+        {
+            // After so much nonsense the sensible thing may not be possible, which is no fault of the app's.
+            Do(thwarted.Message, app.Release);
+        }
     }
 
-    void Tap(string name)
+    void Do(string what, Action action)
     {
-        Note($"tap {name}");
-        app.Tap(name);
+        Note(what);
+        action();
     }
+
+    void Tap(string name) => Do($"tap {name}", () => app.Tap(name));
 }

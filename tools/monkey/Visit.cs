@@ -11,12 +11,13 @@ public static class Visit
 
     const int ActionsRemembered = 25;
 
-    static readonly string[] Tutorials =
+    static readonly string[] Habits =
     [
         StateControllerScript.BASE_CODING_TUTORIAL_KEY,
         StateControllerScript.ADVANCED_CODING_TUTORIAL_KEY,
         StateControllerScript.FREE_DRAWING_TUTORIAL_KEY,
         StateControllerScript.TANGRAM_TUTORIAL_JUMPED,
+        StateControllerScript.IS_CODING_MODE_ADVANCED,
     ];
 
     /// <exception cref="MonkeyException">The app broke.</exception>
@@ -25,14 +26,14 @@ public static class Visit
         var chance = new Random(seed);
         var actions = new List<string>();
         using var folder = new TemporaryFolder();
-        var setup = new AppSetup { DataFolder = folder.Path, Seed = seed, Language = chance.Pick(Gallery.Languages) };
+        var restart = new AppSetup { DataFolder = folder.Path, Seed = seed, Language = chance.Pick(Gallery.Languages) };
 
         try
         {
-            var flags = Experience(chance);
-            for (double secondsLeft = Minutes * 60; secondsLeft > 0; flags = [])
+            var setup = WithExperience(restart, chance);
+            for (double secondsLeft = Minutes * 60; secondsLeft > 0; setup = restart)
             {
-                using var app = AppDriver.Start(SceneList.First, setup with { Flags = flags });
+                using var app = AppDriver.Start(SceneList.First, setup);
                 var monkey = new Monkey(app, chance, actions.Add);
                 var watchdog = new Watchdog(app);
                 while (Time.Now < secondsLeft && !app.Game.IsQuitting)
@@ -53,10 +54,14 @@ public static class Visit
     }
 
     /// <summary>What this child has done before: some of the tutorials, and some way along the chain of levels.</summary>
-    static string[] Experience(Random chance) =>
-    [
-        .. Tutorials.Where(_ => chance.OneIn(2)),
-        .. chance.OneIn(3) ? [StateControllerScript.IS_CODING_MODE_ADVANCED] : Array.Empty<string>(),
-        .. Tangram.Level.Chain.Take(chance.OneIn(3) ? 0 : chance.Next(Tangram.Level.Chain.Count)).Select(level => level.Code),
-    ];
+    static AppSetup WithExperience(AppSetup setup, Random chance)
+    {
+        var map = chance.OneIn(3) ? new AppSetup() : MapSetup.JustSolved(1 + chance.Next(Tangram.Level.Chain.Count));
+        var known = Habits.Where(_ => chance.OneIn(2)).ToList();
+
+        // Nobody has solved levels without either taking the tutorial or skipping it.
+        if (map.Prepare is not null && !known.Contains(StateControllerScript.TANGRAM_TUTORIAL_JUMPED))
+            known.AddRange(StateControllerScript.TANGRAM_TUTORIAL_STARTED, StateControllerScript.TANGRAM_1ST_LEVEL_KEY);
+        return setup with { Flags = [.. map.Flags.Except(Habits), .. known], Prepare = map.Prepare };
+    }
 }

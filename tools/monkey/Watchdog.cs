@@ -30,7 +30,7 @@ sealed class Watchdog
             store.LoadDrawPoints(name, () => Lost(name));
         }
 
-        static void Lost(string name) => throw new DriverException($"The stored file <{name}> is listed but cannot be found.");
+        static void Lost(string name) => throw new InvalidOperationException($"The stored file <{name}> is listed but cannot be found.");
     }
 
     void CheckRobot()
@@ -45,6 +45,6 @@ sealed class Watchdog
         if (!isMoving || isOutOfReach || isSteered || link.IsSendingSequence)
             lastExcuse = Time.Now;
         else if (Time.Now - lastExcuse > StoppingTime)
-            throw new DriverException("The robot is moving while the app shows it idle.");
+            throw new InvalidOperationException("The robot is moving while the app shows it idle.");
     }
 }
