@@ -18,6 +18,7 @@ static class Program
         ["monkey"] = MonkeyCommand.Run,
         ["publish"] = _ => PublishCommand.Run(),
         ["robot-check"] = _ => RobotCheckCommand.Run(),
+        ["save-loop"] = SaveLoop.Run,
         ["shapes"] = _ => ShapesCommand.Run(),
         ["sounds"] = _ => SoundsCommand.Run(),
     };

@@ -7,27 +7,47 @@ public static class AtomicFile
 {
     const string DraftSuffix = ".tmp";
 
+    /// <summary>Lists a folder's drafts that are complete and belong together, while they are being put in place.</summary>
+    const string Journal = ".replacing";
+
     public static void Write(string path, string text) => WriteAll((path, text));
 
-    /// <summary>Writes files that belong together: none is replaced until all of them are safely on the disk.</summary>
+    /// <summary>Writes files of one folder that belong together: none is replaced until all are safely on the disk.</summary>
     public static void WriteAll(params ReadOnlySpan<(string Path, string Text)> files)
     {
+        var folder = Path.GetDirectoryName(files[0].Path)!;
+        var paths = Array.ConvertAll(files.ToArray(), file => file.Path);
+        Recover(folder);
         try
         {
             foreach (var (path, text) in files)
                 WriteDraft(path + DraftSuffix, text);
-            foreach (var (path, _) in files)
-                File.Move(path + DraftSuffix, path, overwrite: true);
+            if (paths.Length > 1)
+                Write(Path.Combine(folder, Journal), string.Join('\n', paths.Select(Path.GetFileName)));
+            Array.ForEach(paths, PutInPlace);
         }
         finally
         {
-            foreach (var (path, _) in files)
-            {
-                if (File.Exists(path + DraftSuffix))
-                    File.Delete(path + DraftSuffix);
-            }
+            var leftovers = paths.Select(path => path + DraftSuffix).Prepend(Path.Combine(folder, Journal));
+            foreach (var leftover in leftovers.Where(File.Exists))
+                File.Delete(leftover);
         }
     }
+
+    /// <summary>Finishes a replacement of several files that the end of the process cut short. Call it before reading them.</summary>
+    public static void Recover(string folder)
+    {
+        var journal = Path.Combine(folder, Journal);
+        if (!File.Exists(journal))
+            return;
+
+        var paths = File.ReadAllLines(journal).Select(name => Path.Combine(folder, Path.GetFileName(name)));
+        foreach (var path in paths.Where(path => File.Exists(path + DraftSuffix)))
+            PutInPlace(path);
+        File.Delete(journal);
+    }
+
+    static void PutInPlace(string path) => File.Move(path + DraftSuffix, path, overwrite: true);
 
     static void WriteDraft(string path, string text)
     {

@@ -11,6 +11,9 @@ sealed class ProgramFolder(string path)
     public List<string> Names() =>
         [.. Files(ProgramEnding).Select(NameOf).Distinct().Order(StoredName.Order)];
 
+    /// <inheritdoc cref="AtomicFile.Recover"/>
+    public void Recover() => AtomicFile.Recover(path);
+
     public string? FindProgram(string name) => Find(name, ProgramEnding);
 
     public string? FindGeometry(string name)

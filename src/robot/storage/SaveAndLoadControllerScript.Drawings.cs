@@ -90,6 +90,12 @@ public sealed partial class SaveAndLoadControllerScript
         return true;
     }
 
+    protected override void OnWake()
+    {
+        base.OnWake();
+        TryOnDisk(Drawings.Recover);
+    }
+
     List<Command> MiniatureOrNothing(string filename)
     {
         List<Command> commands = [];
