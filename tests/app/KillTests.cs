@@ -25,7 +25,7 @@ public sealed class KillTests
         }
     }
 
-    // Chance would hardly ever kill it between two renames.
+    // The test above leaves it to chance whether a kill falls between the two renames.
     [Fact]
     public void A_drawing_that_was_half_put_in_place_is_finished_at_the_next_start()
     {

@@ -31,6 +31,10 @@ sealed partial class Monkey(AppDriver app, Random chance, Action<string> record)
         };
         action();
         Pause(chance.OneIn(3) ? 0 : chance.Between(0, 0.9f));
+
+        // Some errors only show in drawing, and a thumbnail draws everything that a window would.
+        if (chance.OneIn(30))
+            app.Render(160, 90).Dispose();
     }
 
     void TapSomething()

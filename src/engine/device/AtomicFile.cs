@@ -16,6 +16,7 @@ public static class AtomicFile
     public static void WriteAll(params ReadOnlySpan<(string Path, string Text)> files)
     {
         var folder = Path.GetDirectoryName(files[0].Path)!;
+        var journal = Path.Combine(folder, Journal);
         var paths = Array.ConvertAll(files.ToArray(), file => file.Path);
         Recover(folder);
         try
@@ -23,18 +24,21 @@ public static class AtomicFile
             foreach (var (path, text) in files)
                 WriteDraft(path + DraftSuffix, text);
             if (paths.Length > 1)
-                Write(Path.Combine(folder, Journal), string.Join('\n', paths.Select(Path.GetFileName)));
+            {
+                WriteDraft(journal + DraftSuffix, string.Join('\n', paths.Select(Path.GetFileName)));
+                PutInPlace(journal);
+            }
             Array.ForEach(paths, PutInPlace);
         }
         finally
         {
-            var leftovers = paths.Select(path => path + DraftSuffix).Prepend(Path.Combine(folder, Journal));
+            var leftovers = paths.Append(journal).Select(path => path + DraftSuffix).Prepend(journal);
             foreach (var leftover in leftovers.Where(File.Exists))
                 File.Delete(leftover);
         }
     }
 
-    /// <summary>Finishes a replacement of several files that the end of the process cut short. Call it before reading them.</summary>
+    /// <summary>Finishes a replacement of several files that a kill cut short. Call it before reading them.</summary>
     public static void Recover(string folder)
     {
         var journal = Path.Combine(folder, Journal);
