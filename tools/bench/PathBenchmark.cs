@@ -17,12 +17,15 @@ sealed class PathBenchmark : IBenchmark
 
     public void Run(Bench bench)
     {
-        var tenSteps = Measure(bench, "Coding, 10 steps", TenSteps);
-        foreach (var (name, body) in new[] { ("garland", Garland), ("tangle", Tangle) })
-        {
-            var median = Measure(bench, $"Coding, a {name} of 4,000 steps", $"{Times(10, "P1 50")}; P1: {body}");
-            Bench.Report("  against 10 steps", $"{median / tenSteps:0.00} times the median (target: at most 1.5)");
-        }
+        var cold = Measure(bench, "Coding, 10 steps", TenSteps);
+        var garland = Measure(bench, "Coding, a garland of 4,000 steps", FourThousandSteps(Garland));
+        var tangle = Measure(bench, "Coding, a tangle of 4,000 steps", FourThousandSteps(Tangle));
+
+        // The first case also pays for warming the runtime up, which would flatter the others.
+        var tenSteps = Math.Min(cold, Measure(bench, "Coding, 10 steps again", TenSteps));
+        Bench.Report(
+            "Coding, 4,000 steps against 10",
+            $"garland {garland / tenSteps:0.00}, tangle {tangle / tenSteps:0.00} times the median (target: at most 1.5)");
     }
 
     /// <summary>Reports the steady frames and each edit's longest, and returns the steady median.</summary>
@@ -57,6 +60,8 @@ sealed class PathBenchmark : IBenchmark
         app.WaitForPath();
         return app;
     }
+
+    static string FourThousandSteps(string body) => $"{Times(10, "P1 50")}; P1: {body}";
 
     static string Times(int count, string steps) => string.Join(", ", Enumerable.Repeat(steps, count));
 
