@@ -20,7 +20,7 @@ public sealed partial class GameControllerScript
         switch (button.Name)
         {
             case GameObjectName.BIN_BUTTON: OnBinClick(); break;
-            case GameObjectName.PLAY_BUTTON: PlayClick(); break;
+            case GameObjectName.PLAY_BUTTON: btCtrl?.PlayOrAskToConnect(); break;
             case GameObjectName.LED_BUTTON: btCtrl?.AskConnection(false); break;
             case GameObjectName.INVISIBLE_BUTTON: OnEyesClick(); break;
             case GameObjectName.SAVE_BUTTON: OnSaveClick(); break;
@@ -37,21 +37,6 @@ public sealed partial class GameControllerScript
             SequencePanelScript.Instance.DestroySequenceWithConfirmation();
         else
             EditProcedurePanelScript.Instance.EmptyProcedureWithConfirmation();
-    }
-
-    void PlayClick()
-    {
-        if (btCtrl is null)
-            return;
-
-        if (btCtrl.IsDeviceConnected)
-        {
-            btCtrl.OnPlayClick();
-            return;
-        }
-
-        ButtonClickSoundControllerScript.Optional?.PlayClickSound();
-        btCtrl.AskConnection(false);
     }
 
     void OnEyesClick()
@@ -72,7 +57,7 @@ public sealed partial class GameControllerScript
         }
         else
         {
-            Question.Ask(IsAdvanced ? TextKeys.SWITCH_TO_BASE : TextKeys.SWITCH_TO_ADVANCED, SwitchMode);
+            Hub.Ask(IsAdvanced ? TextKeys.SWITCH_TO_BASE : TextKeys.SWITCH_TO_ADVANCED, SwitchMode);
         }
     }
 
@@ -85,7 +70,7 @@ public sealed partial class GameControllerScript
     void Esc()
     {
         // A question that opened under a dragged block would take its drop, and so throw the block away.
-        var isBusy = !InputManager.IsTouchEnabled || IsSendingSequence || Input.ButtonHeld(0) || Question.IsOpen;
+        var isBusy = !InputManager.IsTouchEnabled || IsSendingSequence || Input.ButtonHeld(0) || Hub.IsAsking;
         if (isBusy || IsEscPressed)
             return;
 
@@ -103,7 +88,7 @@ public sealed partial class GameControllerScript
     void OnBackButtonClick()
     {
         IsEscPressed = true;
-        Question.Ask(TextKeys.GO_TO_HOME, () => LeaveFor(GameObjectName.SPLASH_SCENE), () => IsEscPressed = false);
+        Hub.Ask(TextKeys.GO_TO_HOME, () => LeaveFor(GameObjectName.SPLASH_SCENE), () => IsEscPressed = false);
     }
 
     static void LeaveFor(string scene)

@@ -4,7 +4,7 @@ namespace Vorn.Coding;
 public sealed partial class GameControllerScript
 {
     /// <param name="name">The name of a stored file, or the code of a shape.</param>
-    void LoadProgram(string name, ProgramType kind) => Question.AskAbout(
+    void LoadProgram(string name, ProgramType kind) => Hub.AskAbout(
         kind == ProgramType.SHAPE ? Texts.Get(name) : StoredName.Caption(name), TextKeys.LOAD_MESSAGE, () => Load(name, kind));
 
     void Load(string name, ProgramType kind)

@@ -21,7 +21,7 @@ public sealed partial class GameControllerScript
         if (IsDoingTutorial)
             Overwrite();
         else
-            Question.AskAbout(StoredName.Caption(name), TextKeys.OVERWRITE_WARNING, Overwrite, ReloadSaveList);
+            Hub.AskAbout(StoredName.Caption(name), TextKeys.OVERWRITE_WARNING, Overwrite, ReloadSaveList);
 
         void Overwrite()
         {

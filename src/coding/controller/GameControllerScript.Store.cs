@@ -109,10 +109,10 @@ public sealed partial class GameControllerScript
     void OnShapePopupElementClicked(string code) => LoadProgram(code, ProgramType.SHAPE);
 
     void OnPopupTextElementHeld(string name) =>
-        Question.AskAbout(StoredName.Caption(name), TextKeys.DELETE_WARNING, () => DeleteProgram(name));
+        Hub.AskAbout(StoredName.Caption(name), TextKeys.DELETE_WARNING, () => DeleteProgram(name));
 
     void OnDrawPopupElementHeld(string name) =>
-        Question.AskAbout(StoredName.Caption(name), TextKeys.DELETE_WARNING, () => DeleteDrawing(name));
+        Hub.AskAbout(StoredName.Caption(name), TextKeys.DELETE_WARNING, () => DeleteDrawing(name));
 
     void DeleteProgram(string name)
     {

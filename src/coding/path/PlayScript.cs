@@ -1,75 +1,49 @@
 namespace Vorn.Coding;
 
-/// <summary>Shows the link and the run on the play button, and shields the editor from touch while the robot drives.</summary>
-public sealed partial class PlayScript(PlayLook look, Image playBlockingPanel) : Component
+/// <summary>The coding scene's play button. Its blocking panel comes to the front for a run, and takes the button along.</summary>
+public sealed class PlayScript(PlayLook look, Image playBlockingPanel) : AbstractPlayScript(look, playBlockingPanel)
 {
     /// <summary>The blocking panel's place among its siblings before the run raised it.</summary>
     int currentPosition;
 
-    bool connected;
-    bool disconnected;
-    bool sequenceStart;
-    bool sequenceEnd;
-
-    bool IsExecutingSequence { get; set; }
-
     protected override void OnEnable()
     {
-        BluetoothControllerScript.Connected += OnConnected;
-        BluetoothControllerScript.Disconnected += OnDisconnected;
-        BluetoothControllerScript.SequenceExecutionStart += OnSequenceStart;
-        BluetoothControllerScript.SequenceExecutionEnd += OnSequenceEnd;
-        BluetoothControllerScript.Stop += OnSequenceEnd;
+        base.OnEnable();
         TutorialControllerScript.TutorialStepStarted += OnTutorialStepStarted;
         TutorialControllerScript.TutorialStepEnded += OnTutorialStepEnded;
     }
 
     protected override void OnDisable()
     {
-        BluetoothControllerScript.Connected -= OnConnected;
-        BluetoothControllerScript.Disconnected -= OnDisconnected;
-        BluetoothControllerScript.SequenceExecutionStart -= OnSequenceStart;
-        BluetoothControllerScript.SequenceExecutionEnd -= OnSequenceEnd;
-        BluetoothControllerScript.Stop -= OnSequenceEnd;
+        base.OnDisable();
         TutorialControllerScript.TutorialStepStarted -= OnTutorialStepStarted;
         TutorialControllerScript.TutorialStepEnded -= OnTutorialStepEnded;
     }
 
-    protected override void OnStart() => look.SetLit(BluetoothControllerScript.Optional is { IsDeviceConnected: true });
-
-    protected override void OnUpdate()
+    protected override void BeginRun()
     {
-        if (connected)
-            look.SetLit(true);
-        if (sequenceStart && !IsExecutingSequence)
-            BeginRun();
-        if (disconnected)
-            look.SetLit(false);
-        if ((disconnected || sequenceEnd) && IsExecutingSequence)
-            EndRun();
-        connected = sequenceStart = disconnected = sequenceEnd = false;
+        currentPosition = BlockingPanel.GetChildIndex();
+        BlockingPanel.SetAsLastChild();
+        base.BeginRun();
     }
 
-    void OnConnected() => connected = true;
-
-    void OnDisconnected() => disconnected = true;
-
-    void OnSequenceStart() => sequenceStart = true;
-
-    void OnSequenceEnd() => sequenceEnd = true;
-
-    void BeginRun()
+    protected override void EndRun()
     {
-        currentPosition = playBlockingPanel.GameObject.GetChildIndex();
-        playBlockingPanel.GameObject.SetAsLastChild();
-        playBlockingPanel.RaycastTarget = IsExecutingSequence = true;
-        look.ShowStop();
+        BlockingPanel.SetChildIndex(currentPosition);
+        base.EndRun();
     }
 
-    void EndRun()
+    static bool AsksForPlay(int step) => step is TutorialStep.PressPlay or TutorialStep.PlayHouse;
+
+    void OnTutorialStepStarted(int step)
     {
-        playBlockingPanel.GameObject.SetChildIndex(currentPosition);
-        playBlockingPanel.RaycastTarget = IsExecutingSequence = false;
-        look.ShowPlay();
+        if (AsksForPlay(step))
+            Spotlight.Begin(TutorialPanelScript.Instance.GameObject);
+    }
+
+    void OnTutorialStepEnded(int step)
+    {
+        if (AsksForPlay(step))
+            Spotlight.End();
     }
 }

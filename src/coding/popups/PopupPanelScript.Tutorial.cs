@@ -8,8 +8,6 @@ public sealed partial class PopupPanelScript
     Lift? argumentLift;
     Lift? saveListLift;
 
-    bool IsDoingTutorial { get; set; }
-
     bool EnableMinus { get; set; }
 
     bool EnablePlus { get; set; }

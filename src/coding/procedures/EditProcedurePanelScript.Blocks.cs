@@ -38,7 +38,7 @@ public sealed partial class EditProcedurePanelScript
             return;
 
         ConfirmDeleteOpen?.Invoke();
-        Question.Ask(TextKeys.REMOVE_PROCEDURE_WARNING, Confirm, () => ConfirmDeleteClosed?.Invoke());
+        PopupPanelScript.Instance.Ask(TextKeys.REMOVE_PROCEDURE_WARNING, Confirm, () => ConfirmDeleteClosed?.Invoke());
 
         void Confirm()
         {

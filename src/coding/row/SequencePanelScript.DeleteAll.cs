@@ -19,7 +19,7 @@ public sealed partial class SequencePanelScript
             return;
 
         ConfirmDeleteOpen?.Invoke();
-        Question.Ask(TextKeys.REMOVE_SEQUENCE_WARNING, Confirm, () => ConfirmDeleteClosed?.Invoke());
+        PopupPanelScript.Instance.Ask(TextKeys.REMOVE_SEQUENCE_WARNING, Confirm, () => ConfirmDeleteClosed?.Invoke());
 
         void Confirm()
         {

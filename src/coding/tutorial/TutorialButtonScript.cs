@@ -4,10 +4,7 @@ namespace Vorn.Coding;
 /// <param name="preferredAnchoredPosition">Where on the button the hand points.</param>
 public sealed class TutorialButtonScript(int tutorialStep, Vector2 preferredAnchoredPosition = default) : Component
 {
-    readonly TapHint myTapAnim = new(() => Hints.Tap().At(preferredAnchoredPosition.X, preferredAnchoredPosition.Y));
-    Lift? lift;
-
-    protected override void OnStart() => myTapAnim.Follow(Get<ClickableObjectScript>());
+    Spotlight Spotlight => field ??= new Spotlight(Get<ClickableObjectScript>(), preferredAnchoredPosition);
 
     protected override void OnEnable()
     {
@@ -23,20 +20,13 @@ public sealed class TutorialButtonScript(int tutorialStep, Vector2 preferredAnch
 
     void OnTutorialStepStarted(int step)
     {
-        if (step != tutorialStep)
-            return;
-
-        lift = TutorialPanelScript.Instance.Raise(GameObject);
-        myTapAnim.Show(GameObject);
+        if (step == tutorialStep)
+            Spotlight.Begin(TutorialPanelScript.Instance.GameObject);
     }
 
     void OnTutorialStepEnded(int step)
     {
-        if (step != tutorialStep)
-            return;
-
-        myTapAnim.Hide();
-        lift?.PutBack();
-        lift = null;
+        if (step == tutorialStep)
+            Spotlight.End();
     }
 }
