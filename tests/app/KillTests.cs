@@ -47,5 +47,5 @@ public sealed class KillTests
     static AppDriver Restart(TemporaryFolder folder) => AppDriver.Start(() => [RobotServices.FileStore()], new() { DataFolder = folder.Path });
 
     static void LoadDrawing() => SaveAndLoadControllerScript.Instance.LoadDrawing(
-        SaveLoop.Name, (program, segments) => program.Single().argument == segments.Single().lenght);
+        SaveLoop.Name, (program, drawing) => program.Single().argument == drawing.draw.Single().lenght);
 }

@@ -4,6 +4,7 @@ public sealed class DrawingMenuTests
 {
     [Theory]
     [InlineData("TangramLevelsButton", "FreeDrawingButton", "TangramLevels")]
+    [InlineData("FreeDrawingButton", "TangramLevelsButton", "FreeDrawing")]
     public void A_tapped_galaxy_spins_undisturbed_to_its_end_and_then_opens_its_scene(string button, string other, string scene)
     {
         using var app = AppDriver.Start("DrawingMenu");

@@ -39,10 +39,10 @@ sealed class DrawingChapter : IChapter
 
         app.TapWhenReady(GameObjectName.BIN_BUTTON);
         gallery.Shot(app, "drawing-clear-question");
-        app.AnswerQuestion(yes: false);
+        app.Answer(yes: false);
         app.Escape();
         gallery.Shot(app, "drawing-leave-question");
-        app.AnswerQuestion(yes: false);
+        app.Answer(yes: false);
         app.Tap(GameObjectName.PLAY_BUTTON);
         gallery.Shot(app, "drawing-sending", settle: 0.4f);
         gallery.Shot(app, "drawing-running", settle: 3);
@@ -52,14 +52,15 @@ sealed class DrawingChapter : IChapter
     {
         app.OpenDrawings(GameObjectName.SAVE_BUTTON);
         gallery.Shot(app, "drawing-save");
-        app.Tap(app.DrawingTile("house"));
+        app.Tap(app.Entry("HOUSE"));
         gallery.Shot(app, "drawing-overwrite-question");
-        app.AnswerQuestion(yes: false);
+        app.Answer(yes: false);
         app.Disk.IsReadOnly = true;
-        app.EnterDrawingName("kite");
+        app.SubmitName("kite");
         gallery.Shot(app, "drawing-save-failed");
         app.Disk.IsReadOnly = false;
-        app.EnterDrawingName("kite");
+        app.WaitUntil(() => app.CanReach("NewName"));
+        app.SubmitName("kite");
         gallery.Shot(app, "drawing-saved");
     }
 
@@ -67,17 +68,17 @@ sealed class DrawingChapter : IChapter
     {
         app.OpenDrawings();
         gallery.Shot(app, "drawing-load");
-        app.Press(app.DrawingTile("kite"));
+        app.Press(app.Entry("KITE"));
         gallery.Shot(app, "drawing-delete-question", settle: 1.2f);
         app.Release();
-        app.AnswerQuestion(yes: false);
-        app.Tap(app.DrawingTile("kite"));
+        app.Answer(yes: false);
+        app.Tap(app.Entry("KITE"));
         gallery.Shot(app, "drawing-load-question");
         File.Delete(Path.Join(app.DataFolder, SaveAndLoadControllerScript.DRAWING_PATH, "kite.draw"));
-        app.AnswerQuestion(yes: true);
+        app.Answer(yes: true);
         gallery.Shot(app, "drawing-load-failed");
         app.Tap("CloseButton");
-        app.LoadDrawing("house");
+        app.LoadDrawing("HOUSE");
         gallery.Shot(app, "drawing-loaded");
     }
 
@@ -93,7 +94,7 @@ sealed class DrawingChapter : IChapter
             gallery.Shot(app, $"drawing-tutorial-{step}", Input.ButtonHeld(0) ? 0 : TypingTime);
         });
 
-        app.EnterDrawingName();
+        app.SubmitName("");
         gallery.Shot(app, "drawing-tutorial-7-saved", settle: 5.5f);
         app.WaitUntil(() => app.VisibleTexts.Contains(Texts.Get(TextKeys.FREE_DRAWING_ASK_BLUETOOTH)));
         gallery.Shot(app, "drawing-tutorial-7-robot", settle: 3);

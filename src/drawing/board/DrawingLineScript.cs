@@ -76,9 +76,13 @@ public sealed class DrawingLineScript(Line mainLine, Line glareLine) : Component
 
     protected override void OnWake() => ShowOpen(false);
 
+    static GameObject starPrefab() => new GameObject("Star").Scaled(StarScale).With(new Figure("drawing/star"));
+
+    static GameObject circlePrefab() => new GameObject("Circle").With(new Figure("drawing/circle"));
+
     Figure AddStar()
     {
-        var star = GameObject.Add(new GameObject("Star").Scaled(StarScale)).Add(new Figure("drawing/star"));
+        var star = GameObject.Add(starPrefab()).Get<Figure>();
         star.Play(starAppearanceAnimName);
         star.Queue(starWaitAnimName, loop: true);
         return star;
@@ -86,7 +90,7 @@ public sealed class DrawingLineScript(Line mainLine, Line glareLine) : Component
 
     void AddCircle(Vector3 p)
     {
-        var myCircle = GameObject.Add(new GameObject("Circle").At(p.X, p.Y)).Add(new Figure("drawing/circle"));
+        var myCircle = GameObject.Add(circlePrefab().At(p.X, p.Y)).Get<Figure>();
         myCircle.Play(circleAppearAnimName);
         myCircle.Queue(circleDisappearAnimName).Completed += () => myCircle.GameObject.Destroy();
     }

@@ -1,3 +1,4 @@
+using Vorn.SequenceManagement;
 using static Vorn.SequenceManager;
 
 namespace Vorn.FreeDrawing;
@@ -26,14 +27,11 @@ public static class DrawingProgram
             : step;
 
     /// <summary>Whether stored segments form one line on the board, and the program draws just that line.</summary>
-    public static bool Agrees(IReadOnlyList<Command> program, IReadOnlyList<DrawPoint> segments)
+    public static bool Agrees(IReadOnlyList<Command> program, DrawUtils.Draw drawing)
     {
-        if (segments.Count == 0)
-            return false;
-
         List<Command> expected = [];
-        var (tip, heading) = (segments[0].start, 0);
-        foreach (var segment in segments)
+        var (tip, heading) = (drawing.startingPoint + Pencil.RightHandOffset, 0);
+        foreach (var segment in drawing.draw)
         {
             var stroke = new Stroke(segment.angle, segment.lenght);
             var isJoined = Meet(tip, segment.start) && Meet(segment.start + stroke.Way(Board.Step), segment.end);
@@ -44,7 +42,7 @@ public static class DrawingProgram
             (tip, heading) = (segment.end, segment.angle);
         }
 
-        return expected.Select(Parts).SequenceEqual(program.Select(Parts));
+        return expected.Count > 0 && expected.Select(Parts).SequenceEqual(program.Select(Parts));
     }
 
     static bool Meet(Vector3 a, Vector3 b) => Vector2.Distance(a.XY(), b.XY()) < Tolerance;

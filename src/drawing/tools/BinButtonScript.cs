@@ -5,6 +5,8 @@ public sealed class BinButtonScript : Component
 {
     bool IsDoingTutorial;
 
+    Button myButton => Get<Button>();
+
     BinLook Look => Get<BinLook>();
 
     protected override void OnStart() => Refresh();
@@ -53,5 +55,5 @@ public sealed class BinButtonScript : Component
     }
 
     void Refresh() =>
-        Look.IsAwake = Get<Button>().Interactable = !IsDoingTutorial && SequenceManager.GetCompactCommandList().Count > 0;
+        Look.IsAwake = myButton.Interactable = !IsDoingTutorial && SequenceManager.GetCompactCommandList().Count > 0;
 }

@@ -9,14 +9,14 @@ static class TutorialPanel
         return Ui.Layer("TutorialPanel").With(
             Dialogs.DimLayer(out var dark, "DarkLayer").Shown(alpha: 0.5f),
             Dialogs.TutorialIntro(intro).Shown(),
-            Dialogs.Bubble("DrawingBubble", out var drawing, tailTip: new(-630, 0), width: 1150, height: 160).At(90, 268)
+            Dialogs.Bubble("DrawingBubble", out var drawing, tailTip: new(-630, 0), width: 1150, height: 160).At(100, 284)
                 .With(Speaker().At(-720, -14)),
-            Dialogs.Bubble("SmallBubble", out var small, tailTip: new(-470, 0), width: 820, height: 160).At(150, -420)
-                .With(Speaker().At(-560, -14)),
+            Dialogs.Bubble("SmallBubble", out var small, tailTip: new(-520, 0), width: 920, height: 160).At(0, -424)
+                .With(Speaker().At(-610, -14)),
             Dialogs.Bubble("CentralBubble", out var central, tailTip: null, width: 980, height: 250).At(0, -30)
                 .With(Dialogs.PeekingRobot("talk")),
             Dialogs.Bubble("BigBubble", out var big, tailTip: new(410, 190), width: 980, height: 250).At(130, 170)
-                .With(DrawingsButtonPicture().Anchored(Anchor.Left, -30, 0)),
+                .With(DrawingsButtonPicture().Anchored(Anchor.Left, -46, 0)),
             new TutorialPanelScript(dark, intro)
             {
                 drawingPopup = drawing,

@@ -63,38 +63,21 @@ public static class DrawingPlay
         app.Wait(Theme.ArriveTime);
     }
 
-    /// <summary>Types a name into the open save popup, after whatever the field suggests.</summary>
-    public static void EnterDrawingName(this AppDriver app, string name = "")
-    {
-        app.TapWhenReady("NewName");
-        app.Type(name);
-        app.PressKey(Key.Enter);
-    }
-
     public static void SaveDrawing(this AppDriver app, string name)
     {
         app.OpenDrawings(GameObjectName.SAVE_BUTTON);
-        app.EnterDrawingName(name);
+        app.SubmitName(name);
         app.WaitUntil(() => app.FindAll("DrawingsPopup") is [], within: 3);
         app.Step();
     }
 
-    public static GameObject DrawingTile(this AppDriver app, string fileName) =>
-        app.All<LoadPopupElementScript>().Single(tile => tile.FileName == fileName).GameObject;
-
     /// <summary>Asks for a stored drawing and confirms. The scene reloads if that succeeds.</summary>
-    public static void LoadDrawing(this AppDriver app, string fileName)
+    public static void LoadDrawing(this AppDriver app, string caption)
     {
         app.OpenDrawings();
-        app.Tap(app.DrawingTile(fileName));
-        app.AnswerQuestion(yes: true);
+        app.TapAndFade(app.Entry(caption));
+        app.Answer(yes: true);
         app.Wait(1.2f);
-    }
-
-    public static void AnswerQuestion(this AppDriver app, bool yes)
-    {
-        app.TapWhenReady(yes ? "ConfirmationPopup/YesButton" : "ConfirmationPopup/NoButton", within: 1);
-        app.Wait(Theme.ArriveTime);
     }
 
     /// <summary>Plays the tutorial from its intro until the save popup is open.</summary>

@@ -1,0 +1,154 @@
+using System.Text.Json.Nodes;
+using Vorn.Coding;
+using static Vorn.GameObjectName;
+using static Vorn.Tests.Drawing.BoardView;
+using static Vorn.Tests.DrawingPlay;
+
+namespace Vorn.Tests.Drawing;
+
+public sealed class StoredDrawingTests : IDisposable
+{
+    const string AgreedPhrase = "0022";
+
+    readonly AppDriver app = Start(new()
+    {
+        Flags = [.. PastTheTutorial.Flags, .. CodingPlay.Setup(CodingMode.ADVANCED).Flags],
+    });
+
+    bool HasRobotAgreed => app.Robot.Received.Any(command => command.EndsWith(AgreedPhrase, StringComparison.Ordinal));
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void A_left_handed_drawing_comes_back_the_same_can_be_taken_apart_and_opens_in_the_coding_scene()
+    {
+        app.WithConnectedRobot().Tap(LEFT_CURSOR_BUTTON);
+        app.Draw(House);
+        app.SaveDrawing(" My house! ");
+        var (corners, program) = (app.Corners(), Program);
+        var start = JsonNode.Parse(File.ReadAllText(PathOf("my house.draw")))!["startingPoint"]!;
+        AssertNear(new(-2 + 0.7f, -2 + 0.9f), new((float)start["x"]!, (float)start["y"]!));
+
+        app.DrawThrough(new Vector2(-20, 0));
+        app.LoadDrawing("MY HOUSE");
+        Assert.True(HasRobotAgreed);
+        app.PlacePencil(new(20, 0));
+        AssertShape(corners, app.Corners());
+        Assert.Equal(program, Program);
+
+        app.TapAndFade(BIN_BUTTON);
+        app.Answer(yes: true);
+        Array.ForEach(House, _ => app.Tap(REDO_BUTTON));
+        app.AssertInStep();
+        AssertShape(corners, app.Corners());
+
+        SceneManager.ChangeScene(CODING_SCENE, 0);
+        app.WaitForScene(CODING_SCENE);
+        Assert.Equal("", Program);
+        app.TapAndFade(DRAW_BUTTON);
+        app.TapAndFade(app.Entry("MY HOUSE"));
+        app.Answer(yes: true);
+        Assert.Equal(program, Program);
+    }
+
+    [Fact]
+    public void Tiles_stay_in_order_and_a_taken_name_is_replaced_only_on_a_yes()
+    {
+        app.Draw(new(0, 0), new(0, 5));
+        Array.ForEach(["b", "d", "a", "c"], app.SaveDrawing);
+        app.DrawThrough(new Vector2(0, 8));
+        var before = File.ReadAllText(PathOf("b.json"));
+
+        app.OpenDrawings(SAVE_BUTTON);
+        app.SubmitName("B");
+        app.Wait(0.3f);
+        app.Answer(yes: false);
+        Assert.Equal(before, File.ReadAllText(PathOf("b.json")));
+        Assert.Equal(["NEW NAME", "A", "B", "C", "D"], CaptionsFromTheLeft());
+
+        app.TapAndFade(app.Entry("B"));
+        app.Answer(yes: true);
+        Assert.Contains("\"B\" is saved!", app.VisibleTexts);
+        app.OpenDrawings();
+        Assert.Equal(["A", "B", "C", "D"], CaptionsFromTheLeft());
+        Assert.Equal(2, app.Entry("B").Get<FreeDrawing.LoadPopupElementScript>().Commands.Value.Count);
+        Assert.NotEqual(before, File.ReadAllText(PathOf("b.json")));
+    }
+
+    [Fact]
+    public void A_disk_that_refuses_neither_adds_a_tile_nor_takes_one_away()
+    {
+        app.Draw(House);
+        app.SaveDrawing("straße");
+        app.Disk.IsReadOnly = true;
+        app.OpenDrawings(SAVE_BUTTON);
+        app.SubmitName("other");
+        Assert.Contains(Texts.Get(TextKeys.SAVING_FAILED), app.VisibleTexts);
+        app.TapAndFade("CloseButton");
+
+        app.OpenDrawings();
+        DeleteOnlyTile();
+        app.Disk.IsReadOnly = false;
+        DeleteOnlyTile();
+        app.Wait(3);
+        Assert.Contains(Texts.Get(TextKeys.EMPTY_DRAWS_MESSAGE), app.VisibleTexts);
+        Assert.Empty(Directory.GetFiles(PathOf("")));
+
+        void DeleteOnlyTile()
+        {
+            app.HoldEntry(Assert.Single(app.All<ListEntry>()).GameObject);
+            app.Answer(yes: true);
+        }
+    }
+
+    [Theory]
+    [InlineData("bad.json", "\"sequence\"", "[")]
+    [InlineData("bad.json", "16", "15")]
+    [InlineData("bad.draw", "", null)]
+    [InlineData("bad.draw", "\"draw\"", "[")]
+    [InlineData("bad.draw", "-53", "-54")]
+    [InlineData("bad.draw", "-1.3", "-0.3")]
+    public void A_damaged_drawing_changes_nothing_and_hides_no_other(string file, string part, string? damage)
+    {
+        app.WithConnectedRobot().Draw(House);
+        Array.ForEach(["bad", "good"], app.SaveDrawing);
+        var text = File.ReadAllText(PathOf(file));
+        File.Delete(PathOf(file));
+        if (damage is not null)
+            File.WriteAllText(PathOf(file), text.Replace(part, damage, StringComparison.Ordinal));
+        SceneManager.ChangeScene(FREE_DRAWING_SCENE, 0);
+        app.Wait(1.2f);
+        app.Draw(new(0, 0), new(0, 5));
+
+        app.LoadDrawing("BAD");
+        Assert.Contains(Texts.Get(TextKeys.LOADING_IMPOSSIBLE), app.VisibleTexts);
+        Assert.Equal("forward 5", Program);
+        Assert.False(HasRobotAgreed);
+        app.AssertInStep();
+
+        app.TapAndFade("CloseButton");
+        app.LoadDrawing("GOOD");
+        AssertShape(House, app.Corners(), within: 0.1f);
+    }
+
+    [Fact]
+    public void Leaving_with_the_popup_open_takes_no_drawing_along()
+    {
+        app.Draw(House);
+        app.SaveDrawing("house");
+        app.LoadDrawing("HOUSE");
+        app.OpenDrawings();
+        app.Escape();
+        app.Wait(0.3f);
+        app.Answer(yes: true);
+        app.WaitForScene(DRAWING_MENU_SCENE);
+
+        Assert.Equal("", Program);
+        Assert.Empty(DrawManager.GetDrawPoints());
+    }
+
+    string PathOf(string file) => Path.Join(app.DataFolder, "Drawings", file);
+
+    List<string> CaptionsFromTheLeft() =>
+        [.. app.All<ListEntry>().OrderBy(tile => tile.GameObject.Position.X).Select(tile => tile.GetText())];
+}
