@@ -52,12 +52,13 @@ public sealed class LevelTutorialTests
     }
 
     [Theory]
+    [InlineData("Mouse")]
     [InlineData("Mouse", "tangramTutorialJumped")]
     [InlineData("Mouse", "tangramTutorialStarted", "tangramFirstLevelTutorial")]
     [InlineData("Turtle", "tangramTutorialJumped")]
     [InlineData("Turtle", "tangramTutorialStarted", "tangramFifthLevelTutorial")]
     [InlineData("Owl", "tangramTutorialStarted", "tangramNinthLevelTutorial")]
-    public void A_level_opens_clear_once_its_lesson_was_skipped_or_seen(string scene, params string[] flags)
+    public void A_level_opens_clear_unless_its_lesson_is_due(string scene, params string[] flags)
     {
         using var app = Start(scene, new() { Flags = flags });
         Assert.Equal([scene], app.VisibleTexts);

@@ -193,6 +193,21 @@ public sealed class PieceTests
         Assert.All(buttons, name => Assert.True(app.CanReach(name) && app.Find(name).Get<Button>().IsInteractable, name));
     }
 
+    [Fact]
+    public void A_piece_left_under_the_label_can_be_picked_up_after_others_have_moved()
+    {
+        using var app = Start("Lion");
+        app.Carry("Tuft", app.Find("PieceLabel").Position.XY());
+        app.Carry("Face", new Vector2(960, 800));
+        app.Wait(SettleTime);
+
+        app.Tap(OnScreen(app.Find("TuftPiece")));
+        Assert.True(app.Piece("Tuft").IsSelected);
+
+        app.Carry("Tuft", new Vector2(1400, 800));
+        Assert.True(app.CanReach("PieceLabel"));
+    }
+
     [Theory]
     [InlineData("Mouse", Rotate)]
     [InlineData("Snake", Rotate, Resize)]

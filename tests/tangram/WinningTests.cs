@@ -120,6 +120,19 @@ public sealed class WinningTests
     }
 
     [Fact]
+    public void A_drawing_begun_while_the_instructions_fade_in_is_not_ended_by_a_tap_beside_them()
+    {
+        using var app = AtInstructions(isMuted: true);
+        app.Tap(app.Find(START_VORN_BUTTON).Position.XY());
+        Assert.True(BluetoothControllerScript.Instance.IsSendingSequence);
+        Assert.True(app.Find("InstructionPopup").Get<CanvasGroup>().Alpha < 1);
+
+        app.Wait(0.5f);
+        app.Tap(Beside);
+        Assert.True(BluetoothControllerScript.Instance.IsSendingSequence && InputManager.IsTouchEnabled);
+    }
+
+    [Fact]
     public void Leaving_while_the_robot_draws_stops_it_first()
     {
         using var app = AtInstructions();
