@@ -4,8 +4,7 @@ namespace Vorn.TangramLevels;
 static class MapProgress
 {
     /// <summary>From the start of the tutorial until its level is won, the map holds still and shows the way.</summary>
-    public static bool IsTutorialMode =>
-        Flags.IsSet(StateControllerScript.TANGRAM_TUTORIAL_STARTED) && !Flags.IsSet(StateControllerScript.TANGRAM_1ST_LEVEL_KEY);
+    public static bool IsTutorialMode => Tangram.TutorialControllerScript.IsDue;
 
     static StateControllerScript State => StateControllerScript.Instance;
 

@@ -12,8 +12,8 @@ public sealed partial class ShapeScript
     const float TurnTime = 0.15f;
     const float scaleTime = 0.15f;
 
-    /// <summary>The angles about z and about y that the last turn or mirror aimed at.</summary>
-    Vector2 currentRotation;
+    /// <summary>The angles about x, y and z that the last turn or mirror aimed at.</summary>
+    Vector3 currentRotation;
 
     float currentSize;
     bool reflected;
@@ -29,13 +29,15 @@ public sealed partial class ShapeScript
     /// <summary>Raised shortly after the last of a run of resizes, with the piece's scale.</summary>
     public static event Action<ShapeScript, Vector3>? ShapeScaled;
 
+    Vector3 Angles => new(0, GameObject.FlipAngle, GameObject.Angle);
+
     void OnRotate()
     {
         if (!IsSelected)
             return;
 
-        var angle = currentRotation.X + (reflected ? ROTATION_STEP : -ROTATION_STEP);
-        TurnTo(currentRotation with { X = angle }, Tween.Rotate(GameObject, angle, TurnTime));
+        var angle = currentRotation.Z + (reflected ? ROTATION_STEP : -ROTATION_STEP);
+        TurnTo(currentRotation with { Z = angle }, Tween.Rotate(GameObject, angle, TurnTime));
     }
 
     void OnReflect()
@@ -48,15 +50,16 @@ public sealed partial class ShapeScript
         TurnTo(currentRotation with { Y = flip }, Tween.Flip(GameObject, flip, TurnTime));
     }
 
-    void TurnTo(Vector2 rotation, Tween turn)
+    void TurnTo(Vector3 rotation, Tween turn)
     {
         // A turn that is still under way is finished at once, so that quick presses lose no step.
         Tween.Cancel(rotaionTweenId);
-        (GameObject.Angle, GameObject.FlipAngle) = (currentRotation.X, currentRotation.Y);
+        (GameObject.Angle, GameObject.FlipAngle) = (currentRotation.Z, currentRotation.Y);
 
         currentRotation = rotation;
         rotaionTweenId = turn.Eased(Ease.InOutQuad).Id;
-        Announce(2 * TurnTime, () => ShapeRotated?.Invoke(this, new Vector3(0, GameObject.FlipAngle, GameObject.Angle)));
+        Repaint();
+        Announce(2 * TurnTime, () => ShapeRotated?.Invoke(this, Angles));
     }
 
     void OnScale()
@@ -65,7 +68,9 @@ public sealed partial class ShapeScript
             return;
 
         // Having reached one end of the ladder, it takes the second rung of the way back.
-        if (currentScaleStep++ == scaleStep)
+        if (currentScaleStep < scaleStep)
+            currentScaleStep++;
+        else
             (currentScaleStep, increaseScale) = (2, !increaseScale);
 
         Tween.Cancel(scaleTweenId);
@@ -73,12 +78,12 @@ public sealed partial class ShapeScript
 
         currentSize += increaseScale ? scaleStepSize : -scaleStepSize;
         scaleTweenId = Tween.Scale(GameObject, currentSize, scaleTime).Eased(Ease.InOutQuad).Id;
+        Repaint();
         Announce(2 * scaleTime, () => ShapeScaled?.Invoke(this, new Vector3(GameObject.Scale.X)));
     }
 
     void Announce(float delay, Action raise)
     {
-        Repaint();
         announcement?.Stop();
         announcement = After(delay, raise);
     }

@@ -10,7 +10,7 @@ public sealed partial class ShapeScript(
     float deselectedAlpha = 0.7f,
     float onPlaceAlpha = 0.3f) : AbstractDraggableScript
 {
-    /// <summary>Each piece lies this much deeper than the sibling before it, which is to say in front.</summary>
+    /// <summary>From one piece to the next sibling, which lies in front of it.</summary>
     public const float DepthStep = -0.5f;
 
     const string correctShapeAnimName = "pop-up";
@@ -61,7 +61,7 @@ public sealed partial class ShapeScript(
         Get<ClickableObjectScript>().PointerDown += OnPress;
         myTapAnim.Follow(Get<ClickableObjectScript>());
 
-        (currentRotation, currentSize) = (new Vector2(GameObject.Angle, GameObject.FlipAngle), GameObject.Scale.X);
+        (currentRotation, currentSize) = (Angles, GameObject.Scale.X);
         reflected = GameObject.FlipAngle != 0;
         look.Sprite.Alpha = deselectedAlpha;
         Repaint();
@@ -115,5 +115,5 @@ public sealed partial class ShapeScript(
     }
 
     void Repaint() =>
-        look.Show(IsSelected ? PieceState.Selected : PieceState.Loose, new Pose(currentRotation.X, reflected), currentSize);
+        look.Show(IsSelected ? PieceState.Selected : PieceState.Loose, new Pose(currentRotation.Z, reflected), currentSize);
 }

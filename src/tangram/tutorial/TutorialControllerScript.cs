@@ -55,10 +55,11 @@ public sealed class TutorialControllerScript(TutorialPanelScript tutorialPanel, 
     {
         IsDoingTutorial = true;
         TutorialStarted?.Invoke();
-        TutorialStepStarted?.Invoke(currentStep = TutorialStep.Welcome);
+        currentStep = TutorialStep.Welcome;
+        TutorialStepStarted?.Invoke(currentStep);
         yield return Tell(TextKeys.MOUSE_TANGRAM_MESSAGE_1);
 
-        TutorialStepEnded?.Invoke(currentStep++);
+        EndStep();
         tutorialPanel.CloseCentralPopup(enlightBackground: true);
         tutorialPanel.OpenYellowTrianglePopup();
         yield return Wait.Seconds(tutorialPanel.ClosingTime);
@@ -83,13 +84,13 @@ public sealed class TutorialControllerScript(TutorialPanelScript tutorialPanel, 
         if (currentStep != from)
             return;
 
-        TutorialStepEnded?.Invoke(currentStep++);
+        EndStep();
         Instruct(messageKey);
     }
 
     IEnumerator<Wait> Praise()
     {
-        TutorialStepEnded?.Invoke(currentStep++);
+        EndStep();
         tutorialPanel.CloseYellowTrianglePopup();
         tutorialPanel.OpenCentralPopup();
         yield return Wait.Seconds(tutorialPanel.ClosingTime);
@@ -124,6 +125,12 @@ public sealed class TutorialControllerScript(TutorialPanelScript tutorialPanel, 
 
         tutorialPanel.CloseCentralPopup(enlightBackground: false);
         GameControllerScript.Instance.AskDrawing(darkenBackground: false);
+    }
+
+    void EndStep()
+    {
+        TutorialStepEnded?.Invoke(currentStep);
+        currentStep++;
     }
 
     /// <summary>Begins the present step, which lasts until the child has done what the message asks.</summary>

@@ -11,17 +11,17 @@ public sealed class SceneUIPanelScript(
     bool isRightEnabled = rightEnabledOnStart;
     bool isTutorial;
 
-    public void EnableLeftArrow() => Switch(ref isLeftEnabled, true, leftArrow, ref leftArrowCoroutine);
+    public void EnableLeftArrow() => SwitchLeft(true);
 
-    public void DisableLeftArrow() => Switch(ref isLeftEnabled, false, leftArrow, ref leftArrowCoroutine);
+    public void DisableLeftArrow() => SwitchLeft(false);
 
-    public void EnableRightArrow() => Switch(ref isRightEnabled, true, rightArrow, ref rightArrowCoroutine);
+    public void EnableRightArrow() => SwitchRight(true);
 
-    public void DisableRightArrow() => Switch(ref isRightEnabled, false, rightArrow, ref rightArrowCoroutine);
+    public void DisableRightArrow() => SwitchRight(false);
 
-    public void FadeLeftArrow(float alpha, float time) => Fade(leftArrow, ref leftArrowCoroutine, alpha, time);
+    public void FadeLeftArrow(float alpha, float time) => Restart(ref leftArrowCoroutine, ColorFade.To(leftArrow, alpha, time));
 
-    public void FadeRightArrow(float alpha, float time) => Fade(rightArrow, ref rightArrowCoroutine, alpha, time);
+    public void FadeRightArrow(float alpha, float time) => Restart(ref rightArrowCoroutine, ColorFade.To(rightArrow, alpha, time));
 
     public void OnTutorialStart()
     {
@@ -36,14 +36,24 @@ public sealed class SceneUIPanelScript(
 
     protected override void OnDisable() => TutorialIntroPopupScript.StartTutorial -= OnTutorialStart;
 
-    void Switch(ref bool isEnabled, bool enable, Figure arrow, ref Routine? fade)
+    void SwitchLeft(bool enable)
     {
-        if (isEnabled == enable || (enable && isTutorial))
-            return;
-        isEnabled = enable;
-        Fade(arrow, ref fade, enable ? 1 : 0, FadingController.Instance.FadingTime);
+        if (TrySwitch(ref isLeftEnabled, enable))
+            FadeLeftArrow(enable ? 1 : 0, FadingController.Instance.FadingTime);
     }
 
-    void Fade(Figure arrow, ref Routine? fade, float alpha, float time) =>
-        Restart(ref fade, ColorFade.To(arrow, alpha, time));
+    void SwitchRight(bool enable)
+    {
+        if (TrySwitch(ref isRightEnabled, enable))
+            FadeRightArrow(enable ? 1 : 0, FadingController.Instance.FadingTime);
+    }
+
+    bool TrySwitch(ref bool isEnabled, bool enable)
+    {
+        if (isEnabled == enable || (enable && isTutorial))
+            return false;
+
+        isEnabled = enable;
+        return true;
+    }
 }
