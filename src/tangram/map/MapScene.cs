@@ -35,7 +35,7 @@ public static class MapScene
                 Arrow("LeftArrow", -1, out var left),
                 Arrow("RightArrow", 1, out var right),
                 new SceneUIPanelScript(left, right),
-                Buttons.Back(),
+                Buttons.Back().With(new ButtonClickSoundScript()),
                 TutorialPanel.Build()),
         ];
     }

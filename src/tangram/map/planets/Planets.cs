@@ -8,8 +8,8 @@ static class Planets
     /// <summary>From one planet to the next, sideways, in world units.</summary>
     const float Pitch = 2.78f;
 
-    /// <summary>The chain zigzags, a little unevenly.</summary>
-    static readonly float[] Heights = [-1.65f, 1.25f, -2.1f, 1.05f, -1.9f, 1.3f, -2.15f, 1.15f, -1.85f, 1.3f, -2.1f, 1];
+    /// <summary>The chain zigzags, a little unevenly, and low enough for its names to pass under the back button.</summary>
+    static readonly float[] Heights = [-1.85f, 0.9f, -2.3f, 0.75f, -2.1f, 0.9f, -2.35f, 0.8f, -2.1f, 0.9f, -2.3f, 0.7f];
 
     /// <summary>The whole chain, centred on the origin.</summary>
     public static GameObject Build(out PlanetScript[] planets)

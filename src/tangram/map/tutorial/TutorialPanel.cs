@@ -11,7 +11,7 @@ static class TutorialPanel
     public static GameObject Build() => Ui.Layer("TutorialPanel").With(
         Dialogs.DimLayer(out var dim).Shown(Darkness),
         Dialogs.TutorialIntro(new TutorialIntroPopupScript(TextKeys.TANGRAM_INTRO_MESSAGE).As(out var intro)).Shown(),
-        Dialogs.Bubble("Bubble", out var bubble, tailTip: new Vector2(-480, 10)).At(120, -190),
+        Dialogs.Bubble("Bubble", out var bubble, tailTip: new Vector2(-480, 10)).At(120, -210),
         Finale(out var congratulation),
         new TutorialPanelScript(dim, intro, bubble, congratulation));
 
