@@ -42,7 +42,7 @@ static class ShapeArt
     public static Art EmptySlot(Outline outline) => Draw("empty", outline, (canvas, path) =>
     {
         using var dashes = SKPathEffect.CreateDash([13, 11], 0);
-        Trace(canvas, path, Theme.Well.WithAlpha(0.88f));
+        Trace(canvas, path, Theme.Well);
         Trace(canvas, path, Dashes, stroke: 4, effect: dashes);
     });
 

@@ -5,15 +5,15 @@ namespace Vorn.Tangram;
 public sealed partial class Puzzle
 {
     public static Puzzle Mouse() => new(
-        new("Head", TRIANGLE, Swatch.Sun, new(-700, 10, Turns: 3),
+        new("Head", TRIANGLE, Swatch.Sun, new(-690, -90, Turns: 3),
             [(-430, -260), (-120, -120), (-120, -400)]),
-        new("Ear", HEXAGON, Swatch.Pink, new(-130, 230),
+        new("Ear", HEXAGON, Swatch.Pink, new(-760, 240),
             [(-270, -188), (-156, -136), (-144, -12), (-245, 61), (-359, 10), (-372, -115)]),
-        new("Body", HEXAGON, Swatch.Sky, new(650, -60, Turns: 1),
+        new("Body", HEXAGON, Swatch.Sky, new(660, -80, Turns: 1),
             [(-120, -120), (10, -30), (150, -60), (240, -230), (220, -400), (-120, -400)]),
-        new("Tail", PARALLELOGRAM, Swatch.Green, new(230, 210, Turns: 2),
+        new("Tail", PARALLELOGRAM, Swatch.Green, new(630, 220, Turns: 2),
             [(229, -323), (220, -400), (390, -350), (399, -273)]),
-        new("TailTip", TRIANGLE, Swatch.Orange, new(780, 220, Turns: 1),
+        new("TailTip", TRIANGLE, Swatch.Orange, new(810, 240, Turns: 1),
             [(399, -273), (314, -298), (390, -20)]));
 
     public static Puzzle Cat() => new(

@@ -6,15 +6,20 @@ namespace Vorn.Tangram;
 static class LevelTutorials
 {
     const float Darkness = 0.5f;
-    const float SpotRadius = 330;
+
+    /// <summary>Half the width and half the height of a spotlight. A round one would spill onto the next piece.</summary>
+    static readonly Vector2 SpotRadii = new(330, 225);
+
+    /// <summary>Above the mouse, where no piece starts.</summary>
+    static readonly Vector2 BubblePlace = new(90, 230);
 
     /// <param name="dim">The popup panel's own dim layer: the question that follows the last message takes it over.</param>
     public static GameObject Bubbles(FaderScript dim, out TutorialPanelScript panel)
     {
         dim.GameObject.Shown(Darkness);
         return Ui.Layer("TutorialPanel").With(
-            Speech("CentralBubble", out var central).At(110, 190).Shown(),
-            Speech("YellowTriangleBubble", out var yellow).At(170, 230),
+            Speech("CentralBubble", out var central).At(BubblePlace.X, BubblePlace.Y).Shown(),
+            Speech("YellowTriangleBubble", out var yellow).At(BubblePlace.X, BubblePlace.Y),
             panel = new TutorialPanelScript(dim, central, yellow));
     }
 
@@ -34,19 +39,20 @@ static class LevelTutorials
         new TutorialMessagePanelScript(dim, bubble));
 
     static GameObject Speech(string name, out TutorialPopupScript bubble, float height = 230) =>
-        Dialogs.Bubble(name, out bubble, tailTip: new Vector2(-470, -30), height: height)
-            .With(Ui.Figure("Robot", "robot-head", "talk").At(-585, -50).Scaled(0.52f));
+        Dialogs.Bubble(name, out bubble, tailTip: new Vector2(-462, -10), height: height)
+            .With(Ui.Figure("Robot", "robot-head", "talk").At(-585, -20).Scaled(0.52f));
 
     static Art Spotlights(params Vector2[] spots) =>
         Art.Draw("tangram veil", SKRect.Create(-Stage.Width / 2, -Stage.Height / 2, Stage.Width, Stage.Height), canvas =>
         {
             canvas.DrawColor(Theme.Night);
-            foreach (var center in spots.Select(spot => new SKPoint(spot.X, -spot.Y)))
+            foreach (var spot in spots)
             {
                 using var light = SKShader.CreateRadialGradient(
-                    center, SpotRadius, [SKColors.White, SKColors.Transparent], [0.6f, 1], SKShaderTileMode.Clamp);
+                    SKPoint.Empty, 1, [SKColors.White, SKColors.Transparent], [0.68f, 1], SKShaderTileMode.Clamp,
+                    SKMatrix.CreateScaleTranslation(SpotRadii.X, SpotRadii.Y, spot.X, -spot.Y));
                 using var eraser = new SKPaint { Shader = light, BlendMode = SKBlendMode.DstOut };
-                canvas.DrawCircle(center, SpotRadius, eraser);
+                canvas.DrawPaint(eraser);
             }
         });
 }

@@ -10,11 +10,11 @@ static class LevelWidgets
         Ui.Text("Name", 370, 80, Theme.TitleText, Theme.Cream).Has(out Label name),
         new LevelNameScript(level.Code, name));
 
-    public static GameObject PieceLabel() => Ui.NamePlate("PieceLabel", 500, 110).Anchored(Anchor.BottomLeft, 298, 108).With(
+    public static GameObject PieceLabel() => Ui.NamePlate("PieceLabel", 470, 110).Anchored(Anchor.BottomLeft, 283, 108).With(
         new Image { Color = Color.Clear },
         new CanvasGroup { Alpha = 0 },
-        Ui.Figure("Indicator", "tangram/indicator").At(-178, 2).Has(out Figure indicator),
-        Ui.Text("Name", 340, 80, Theme.BubbleText, Theme.Ink).At(50, 0).Has(out Label name),
+        Ui.Figure("Indicator", "tangram/indicator").At(-168, 2).Has(out Figure indicator),
+        Ui.Text("Name", 320, 80, Theme.BubbleText, Theme.Ink).At(46, 0).Has(out Label name),
         new ShapeTextScript(name, indicator),
         new DisableRaycastOnShapeEndDrag());
 

@@ -9,7 +9,7 @@ static class DrawingDialogs
         new TangramPanelScript(dim, question, instructions));
 
     static GameObject Instructions(out ShapeInstructionPopupScript popup) =>
-        Dialogs.Card("InstructionPopup", 1080, 800).At(0, -10).With(
+        Dialogs.Card("InstructionPopup", 1080, 800).At(0, -40).With(
             Dialogs.Message(out var position, 960, 180, below: 36),
             Ui.Well("Table", 980, 380, 40).At(0, -20).With(
                 Ui.Picture("Paper", "tangram/paper").At(0, -90),
@@ -24,7 +24,7 @@ static class DrawingDialogs
     static GameObject RunButton(string name, string icon, Swatch swatch, string textKey, out VornButtonScript script)
     {
         var button = Buttons.Captioned(name, icon, swatch, 420, out var caption).Anchored(Anchor.Bottom, 0, 102);
-        var body = button.GetChild("Body").Get<Sprite>();
-        return button.With(script = new VornButtonScript(textKey, caption, body, Theme.Ink, Theme.Night));
+        var glyph = button.GetChild("Body/Face/Glyph").Get<Sprite>();
+        return button.With(script = new VornButtonScript(textKey, caption, glyph, Theme.Ink, Theme.Night));
     }
 }

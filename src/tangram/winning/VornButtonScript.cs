@@ -9,10 +9,16 @@ public sealed class VornButtonScript(string textKey, Label text, Visual image, C
     public bool Interactable
     {
         get => Get<Button>().Interactable;
-        set => Get<Button>().Interactable = value;
+        set
+        {
+            Get<Button>().Interactable = value;
+
+            // Dark letters would be lost on the grey of a button that is off.
+            text.Color = value ? buttonTextUpColor : Theme.Mist;
+        }
     }
 
-    /// <summary>Like <see cref="Interactable"/>, and also makes a button that is off half transparent.</summary>
+    /// <summary>Like <see cref="Interactable"/>, and also makes the picture on a button that is off half transparent.</summary>
     public void SetInteractable(bool interactable)
     {
         Interactable = interactable;
