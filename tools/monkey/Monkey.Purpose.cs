@@ -43,14 +43,22 @@ sealed partial class Monkey
                 Do("connect the robot", app.ConnectThroughDialogs);
             else if (Coding.TutorialControllerScript.Optional is { Progress: { IsRunning: true, Step: var step } })
                 Do($"follow the tutorial from step {step}", () => app.FollowTutorial(until: step + chance.Next(1, 8)));
-            else if (app.OpenSlots() is [_, ..] slots && chance.Pick(slots) is var slot)
-                Do($"solve the puzzle, from the {slot}", () => slots.SkipWhile(each => each != slot).ToList().ForEach(each => app.Place(each)));
+            else if (app.OpenSlots() is [_, ..] slots)
+                Do("solve the puzzle", () => slots[chance.Next(slots.Count)..].ForEach(slot => app.Place(slot)));
+            else if (app.CanReach(GameObjectName.SAVE_BUTTON))
+                Do("save", Save);
         }
         catch (DriverException thwarted) when (thwarted.InnerException is null)
         {
             // After so much nonsense the sensible thing may not be possible, which is no fault of the app's.
             Do(thwarted.Message, app.Release);
         }
+    }
+
+    void Save()
+    {
+        app.TapAndFade(GameObjectName.SAVE_BUTTON);
+        app.SubmitName(chance.Pick(OddNames));
     }
 
     void Do(string what, Action action)
