@@ -5,7 +5,7 @@ static class TopBar
 {
     public static GameObject Build() => Ui.Layer("TopBar").With(
         Buttons.Back().Clicking().OffInTutorial(),
-        ModeSwitch().HintedAt(TutorialStep.SwitchMode, new Vector2(150, 10)),
+        ModeSwitch().HintedAt(TutorialStep.SwitchMode, new Vector2(-94, -10)),
         Eyes().AtTool(4.4f).Clicking().OffInTutorial().As(out var eyes),
         Tool(GameObjectName.SHAPE_BUTTON, "shapes", 3).OffInTutorial().As(out var shapes),
         Tool(GameObjectName.DRAW_BUTTON, "drawings", 2).OffInTutorial().As(out var drawings),

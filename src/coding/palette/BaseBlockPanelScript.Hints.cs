@@ -7,13 +7,13 @@ public sealed partial class BaseBlockPanelScript
     const float rightProcedureDragRot = 49;
     const float StraightUp = 90;
 
-    static readonly Vector2 upDragPreferredPosition = new(95, 85);
+    static readonly Vector2 upDragPreferredPosition = new(70, 120);
     static readonly Vector2 downDragPreferredPosition = new(45, 110);
     static readonly Vector2 leftDragPreferredPosition = new(20, 110);
     static readonly Vector2 rightDragPreferredPosition = new(0, 110);
     static readonly Vector2 P1DragPreferredPosition = new(-45, 110);
-    static readonly Vector2 upProcedureDragPreferredPosition = new(100, 90);
-    static readonly Vector2 rightProcedureDragPreferredPosition = new(85, 100);
+    static readonly Vector2 upProcedureDragPreferredPosition = new(70, 120);
+    static readonly Vector2 rightProcedureDragPreferredPosition = new(60, 120);
 
     public static Vector2 GetPreferredPositionBySpriteName(CodingBlockSprite spriteName, bool isDuringProcedureEditing) =>
         (spriteName, isDuringProcedureEditing) switch

@@ -3,9 +3,11 @@ using static Vorn.Coding.TutorialStep;
 namespace Vorn.Coding;
 
 // The block that a step asks for leaves the palette for the top of the canvas, with a hand on it and an arrow to its goal.
+// The other blocks fade away meanwhile, so that the bubble can only be pointing at that one.
 public sealed partial class BaseBlockScript
 {
-    readonly TapHint tapHint = new(() => Hints.Tap());
+    // Small and high enough for the hand to stay on the screen.
+    readonly TapHint tapHint = new(() => Hints.Tap().At(14, 0).Scaled(0.8f).Turned(8));
     bool isAimedAtProcedure;
     GameObject? dragHint;
 
@@ -24,14 +26,28 @@ public sealed partial class BaseBlockScript
 
     void OnTutorialStepStarted(int step)
     {
-        if (WantedAt(step) != codingSpriteName || GameObject.IsDoomed)
+        if (WantedAt(step) is not { } wanted || GameObject.IsDoomed)
             return;
+
+        if (wanted != codingSpriteName)
+        {
+            FadeTo(0);
+            return;
+        }
 
         GameObject.Reparent(Panel.parentCanvas);
         TutorialAnchoredPosition = GameObject.Rect.AnchoredPosition;
         isAimedAtProcedure = step is AddSide or AddCorner;
         CreateHints();
     }
+
+    void OnTutorialStepEnded(int step)
+    {
+        if (WantedAt(step) is not null)
+            FadeTo(1);
+    }
+
+    void FadeTo(float alpha) => Tween.Alpha(Get<Picture>(), alpha, FadingController.Instance.FadingTime);
 
     static GameObject dragAnimPrefab() => Ui.Figure("DragArrow", "coding/drag-arrow", GameObjectName.TUTORIAL_BASE_ANIMANTION);
 

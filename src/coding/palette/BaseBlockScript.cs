@@ -37,6 +37,7 @@ public sealed partial class BaseBlockScript(CodingBlockSprite codingSpriteName, 
     protected override void OnEnable()
     {
         TutorialControllerScript.TutorialStepStarted += OnTutorialStepStarted;
+        TutorialControllerScript.TutorialStepEnded += OnTutorialStepEnded;
         TutorialControllerScript.VornTapStarted += OnVornTapStarted;
         TutorialControllerScript.VornTapEnded += OnVornTapEnded;
     }
@@ -44,6 +45,7 @@ public sealed partial class BaseBlockScript(CodingBlockSprite codingSpriteName, 
     protected override void OnDisable()
     {
         TutorialControllerScript.TutorialStepStarted -= OnTutorialStepStarted;
+        TutorialControllerScript.TutorialStepEnded -= OnTutorialStepEnded;
         TutorialControllerScript.VornTapStarted -= OnVornTapStarted;
         TutorialControllerScript.VornTapEnded -= OnVornTapEnded;
     }

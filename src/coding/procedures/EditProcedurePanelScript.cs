@@ -6,7 +6,7 @@ public sealed partial class EditProcedurePanelScript : AbstractSingletonScript<E
     /// <summary>The seconds that the panel takes to slide in or out.</summary>
     public const float MovingTime = 0.2f;
 
-    readonly TapHint myTapAnim = new(() => Hints.Tap());
+    readonly TapHint myTapAnim = new(DropHint.Build);
     string procedureName = "";
     bool isDoingTutorial;
     int parentChildIndexBeforeMoving;

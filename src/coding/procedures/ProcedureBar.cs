@@ -3,6 +3,8 @@ namespace Vorn.Coding;
 /// <summary>Builds the four procedure slots, and the editor that slides over them.</summary>
 static class ProcedureBar
 {
+    public const float EmblemX = -114;
+
     const float Width = 364;
     const float Height = 464;
     const float Radius = 38;
@@ -24,7 +26,7 @@ static class ProcedureBar
     static GameObject Slot(string name, int place) =>
         Ui.Area(name, Width, SlotPitch).Tagged(GameObjectName.PROCEDURE_BUTTON).At(0, (1.5f - place) * SlotPitch).With(
             Ui.Well("Well", 344, 104, radius: 28).As(out var well).With(
-                Ui.Picture("Emblem", $"coding/block-{name.ToLowerInvariant()}").At(-114, 2).Scaled(0.56f),
+                Ui.Picture("Emblem", $"coding/block-{name.ToLowerInvariant()}").At(EmblemX, 2).Scaled(0.56f),
                 Ui.Picture("Plus", "coding/mini-plus").At(51, 0).As(out var plus),
                 Ui.Picture("Miniature", "coding/mini-dots").At(51, 0).Inactive().As(out var miniature)),
             new Button(),

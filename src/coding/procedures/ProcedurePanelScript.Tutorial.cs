@@ -4,7 +4,7 @@ namespace Vorn.Coding;
 public sealed partial class ProcedurePanelScript
 {
     // On the bar, since on its slot the hand would lie under the next one.
-    readonly TapHint myTapAnim = new(() => Hints.Tap().At(0, p1.GameObject.Rect.AnchoredPosition.Y));
+    readonly TapHint myTapAnim = new(() => Hints.Tap().At(ProcedureBar.EmblemX, p1.GameObject.Rect.AnchoredPosition.Y));
 
     int childIndexBeforeTutorial;
 

@@ -5,7 +5,7 @@ namespace Vorn.Coding;
 // The row rises above the tutorial's dark layer whenever the child has to drop a block on it, or to watch it run.
 public sealed partial class SequencePanelScript
 {
-    const float HintTurn = 90;
+    const float HintScale = 0.9f;
 
     bool isDoingTutorial;
     int childIndexBeforeTutorial;
@@ -43,9 +43,7 @@ public sealed partial class SequencePanelScript
         if (myTapAnim is null && (IsBaseDropStep(step) || IsAdvancedDropStep(step)))
         {
             tapAnimAnchoredX = sequence.Rect.AnchoredPosition.X + plusBlockAnchoredX;
-
-            // It reaches down from above, since the bubble and the palette's own hand lie below.
-            myTapAnim = GameObject.Add(Hints.Tap().At(tapAnimAnchoredX, 0).Turned(HintTurn));
+            myTapAnim = GameObject.Add(DropHint.Build().At(tapAnimAnchoredX, 0).Scaled(HintScale));
         }
     }
 

@@ -4,8 +4,9 @@ namespace Vorn.Coding;
 /// <param name="Target">What its tail points at. Without one it is the robot that speaks, from the bubble's left.</param>
 readonly record struct BubbleSpot(Vector2 Center, float Width, Vector2? Target = null)
 {
+    public const float TailLength = 60;
+
     const float UsualHeight = 180;
-    const float TailLength = 60;
 
     public float Height { get; init; } = UsualHeight;
 

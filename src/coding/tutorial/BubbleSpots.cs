@@ -8,17 +8,23 @@ static class BubbleSpots
     /// <summary>The middle of the band below the row, which is free whenever the palette is not in use.</summary>
     const float BandY = 124;
 
-    const float Usual = 820;
+    const float Usual = 800;
     const float Wide = 1100;
+    const float BandHeight = 160;
+    const float SafeMargin = 48;
+
+    /// <summary>How far the bin and the play button reach into the band from the sides of the screen.</summary>
+    const float Corner = 224;
 
     static readonly BubbleSpot OverRow = new(new Vector2(1060, 330), Wide);
+    static readonly BubbleSpot RobotBesidePath = new(new Vector2(540, 690), 470) { Height = 230 };
     static readonly BubbleSpot BesidePath = BubbleSpot.LeftOf(new Vector2(770, 680), 650) with { Height = 280 };
-    static readonly BubbleSpot BesideFirstSlot = BubbleSpot.LeftOf(new Vector2(1500, 836), 900);
+    static readonly BubbleSpot BesideFirstSlot = BubbleSpot.LeftOf(new Vector2(1500, 826), 980);
 
     public static BubbleSpot Starting(int step, bool isRunning) =>
         step == SquareDone ? BesidePath : OverRow;
 
-    public static BubbleSpot Small(int step, bool isRunning) => new(new Vector2(520, 700), 460) { Height = 210 };
+    public static BubbleSpot Small(int step, bool isRunning) => RobotBesidePath;
 
     public static BubbleSpot SmallCenter(int step, bool isRunning) => OverRow with { Width = 500 };
 
@@ -28,12 +34,12 @@ static class BubbleSpots
 
     public static BubbleSpot Center(int step, bool isRunning) => (step, isRunning) switch
     {
-        (PressPlay or PlayHouse, true) => BubbleSpot.LeftOf(new Vector2(1700, BandY), Wide),
+        (PressPlay or PlayHouse, true) => BubbleSpot.LeftOf(new Vector2(1700, BandY), Wide) with { Height = BandHeight },
         (Save, true) => BubbleSpot.Below(new Vector2(1606, 904), Wide, lean: -420),
-        (Save, false) => new(new Vector2(1060, BandY - 8), Wide),
+        (Save, false) => new(new Vector2(1060, BandY - 4), Wide) { Height = BandHeight },
         (SeeLoad, _) => BubbleSpot.Below(new Vector2(1502, 900), Wide, lean: -320),
-        (SwitchMode, _) => BubbleSpot.Below(new Vector2(270, 904), Wide, lean: 390),
-        _ => OverRow,
+        (SwitchMode, _) => BubbleSpot.Below(new Vector2(560, 904), Wide, lean: 100),
+        _ => RobotBesidePath with { Height = 320 },
     };
 
     public static BubbleSpot Argument(int step, bool isRunning) => (step, isRunning) switch
@@ -44,13 +50,16 @@ static class BubbleSpots
         _ => BubbleSpot.Above(new Vector2(764, 196), Usual, lean: -60),
     };
 
-    /// <summary>On the side of a palette block that has more room.</summary>
+    /// <summary>On the side of a palette block that has more room: clear of the corner's button, or else right over it.</summary>
     public static Func<int, bool, BubbleSpot> Beside(CodingBlockSprite block) => (_, _) =>
     {
-        const float Clearance = 76;
+        const float Clearance = 72;
         var x = Palette.ScreenX(block, GameControllerScript.Instance.IsAdvanced);
-        return x < Stage.Width / 2
-            ? BubbleSpot.RightOf(new Vector2(x + Clearance, BandY + 26), Usual) with { Center = new(x + 160 + Usual / 2, BandY) }
-            : BubbleSpot.LeftOf(new Vector2(x - Clearance, BandY), Usual);
+        var room = MathF.Max(x, Stage.Width - x) - Clearance - BubbleSpot.TailLength;
+        var width = room - Corner >= Usual ? MathF.Min(room - Corner, Wide) : room - SafeMargin;
+        var spot = x < Stage.Width / 2
+            ? BubbleSpot.RightOf(new Vector2(x + Clearance, BandY), width)
+            : BubbleSpot.LeftOf(new Vector2(x - Clearance, BandY), width);
+        return spot with { Height = BandHeight };
     };
 }

@@ -3,6 +3,10 @@ namespace Vorn;
 /// <summary>Singles a button out for one step of a tutorial: above the dark layer, with a hand pointing at it.</summary>
 public sealed class Spotlight
 {
+    /// <summary>Nearer than this to the bottom of the screen a hand would be cut off, so a smaller one is used.</summary>
+    const float HandLength = 190;
+    const float SmallHand = 0.62f;
+
     readonly GameObject button;
     readonly TapHint myTapAnim;
     Lift? lift;
@@ -11,7 +15,8 @@ public sealed class Spotlight
     public Spotlight(ClickableObjectScript clickable, Vector2 hintPosition = default)
     {
         button = clickable.GameObject;
-        myTapAnim = new TapHint(() => Hints.Tap().At(hintPosition.X, hintPosition.Y));
+        myTapAnim = new TapHint(() =>
+            Hints.Tap().At(hintPosition.X, hintPosition.Y).Scaled(button.Position.Y < HandLength ? SmallHand : 1));
         myTapAnim.Follow(clickable);
     }
 

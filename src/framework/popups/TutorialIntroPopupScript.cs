@@ -20,6 +20,9 @@ public class TutorialIntroPopupScript(string startingMessageCode) : AbstractPopu
     public static event Action? StartTutorial;
     public static event Action? JumpTutorial;
 
+    /// <summary>Whether the scene is offering its tutorial.</summary>
+    public static bool IsAsking { get; private set; }
+
     public void ShowPopup(string title, string text, string cancelCaption, string confirmCaption, Action? yesCallback, Action? noCallback)
     {
         confirmCallback = yesCallback;
@@ -51,6 +54,7 @@ public class TutorialIntroPopupScript(string startingMessageCode) : AbstractPopu
 
     protected override void OnEnable()
     {
+        IsAsking = true;
         InputManager.ClickHandler.Clicked += OnClick;
         InputManager.ClickHandler.PointerDown += OnButtonDown;
         InputManager.ClickHandler.PointerUp += OnButtonUp;
@@ -58,6 +62,7 @@ public class TutorialIntroPopupScript(string startingMessageCode) : AbstractPopu
 
     protected override void OnDisable()
     {
+        IsAsking = false;
         InputManager.ClickHandler.Clicked -= OnClick;
         InputManager.ClickHandler.PointerDown -= OnButtonDown;
         InputManager.ClickHandler.PointerUp -= OnButtonUp;

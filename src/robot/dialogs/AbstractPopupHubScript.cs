@@ -16,8 +16,9 @@ public abstract class AbstractPopupHubScript<T>(FaderScript backgroundFader) : A
     /// <summary>The seconds that a popup takes to fade out.</summary>
     public float ClosingTime => FadingController.Instance.FadingTime;
 
-    /// <summary>Whether a question or a connection dialog is waiting for the child.</summary>
-    public bool IsAsking => ConfirmationPopupPanel.Instance.IsAsking || BluetoothPanelScript.Instance.IsAsking;
+    /// <summary>Whether a question, a connection dialog or the offer of a tutorial is waiting for the child.</summary>
+    public bool IsAsking =>
+        ConfirmationPopupPanel.Instance.IsAsking || BluetoothPanelScript.Instance.IsAsking || TutorialIntroPopupScript.IsAsking;
 
     protected bool IsDoingTutorial { get; set; }
 

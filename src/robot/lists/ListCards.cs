@@ -11,8 +11,8 @@ public static class ListCards
     public static TileGrid Grid { get; } = new(elementWidth: 284, elementHeight: 264, rowLenght: 5);
 
     /// <summary>A wide card for a grid of tiles. Its last row is cut off, which shows that there is more.</summary>
-    public static GameObject ForTiles(string name, string icon, out ListPopupParts parts) =>
-        Build(name, icon, new Vector2(Grid.Width, 700), out parts);
+    public static GameObject ForTiles(string name, string icon, out ListPopupParts parts, float height = 700) =>
+        Build(name, icon, new Vector2(Grid.Width, height), out parts);
 
     /// <summary>A narrow card for a column of rows.</summary>
     public static GameObject ForRows(string name, string icon, out ListPopupParts parts) =>

@@ -93,7 +93,8 @@ public sealed class CodingTutorialTests : IDisposable
 
             var target = AppDriver.ScreenBounds(app.Find(wanted!));
             Assert.False(bubble.Overlaps(target), $"The bubble covers <{wanted}> in step {step}.");
-            Assert.Contains(app.FindAll("TapHint"), hand => target.Contains(AppDriver.ScreenBounds(hand).Center));
+            var hand = Assert.Single(app.FindAll("TapHint"));
+            Assert.True(target.Contains(AppDriver.ScreenBounds(hand).Center), $"The hand is not on <{wanted}> in step {step}.");
         });
     }
 
@@ -189,6 +190,9 @@ public sealed class CodingTutorialTests : IDisposable
         app.TapWhenReady(CODING_BUTTON);
         app.WaitForScene(CODING_SCENE);
 
+        app.Escape();
+        app.Settle();
+        Assert.False(app.IsShown("ConfirmationPopup"), "The intro is a question already.");
         Assert.Contains(Texts.Get(mode == BASE ? "T01" : "T16"), app.VisibleTexts);
         app.Tap(byButton ? app.PointOn(app.Find(JUMP_TUTORIAL_BUTTON)) : CodingPlay.Sky);
         app.Settle();
@@ -243,7 +247,8 @@ public sealed class CodingTutorialTests : IDisposable
     {
         app.Settle();
         var steps = started.Count;
-        Assert.False(app.IsShown("TapHint"));
+        Assert.False(app.IsShown("TapHint") || app.IsShown("DropHint"));
+        Assert.All(app.All<BaseBlockScript>(), block => Assert.Equal(1, block.Get<Picture>().Alpha));
         Assert.Equal(app.Find("ScenePanel").SiblingIndex - 1, app.Find("Row").SiblingIndex);
 
         app.TapAndSettle("P2");

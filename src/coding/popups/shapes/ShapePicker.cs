@@ -6,6 +6,10 @@ namespace Vorn.Coding;
 static class ShapePicker
 {
     const float HeadingHeight = 68;
+    const float GroupGap = 20;
+
+    /// <summary>Tall enough for the first pictures to look out under the geometric shapes.</summary>
+    const float ViewHeight = 810;
 
     static readonly Shape[] Geometric =
     [
@@ -24,7 +28,7 @@ static class ShapePicker
 
     public static GameObject Build(out ShapePopupScript popup)
     {
-        var card = ListCards.ForTiles("ShapePopup", "shapes", out var parts);
+        var card = ListCards.ForTiles("ShapePopup", "shapes", out var parts, ViewHeight);
         var content = parts.Scroll.Content.Sized(ListCards.Grid.Width, 0);
         var geometricHeading = AppendGroup(content, Geometric);
         var figureHeading = AppendGroup(content, Figures);
@@ -43,7 +47,7 @@ static class ShapePicker
         foreach (var (cell, shape) in shapes.Index())
             content.Add(Tile(shape)).Rect.AnchoredPosition = grid.PositionOf(cell) - new Vector2(0, top + HeadingHeight);
 
-        content.Sized(grid.Width, top + HeadingHeight + grid.HeightFor(shapes.Length));
+        content.Sized(grid.Width, top + HeadingHeight + grid.HeightFor(shapes.Length) + GroupGap);
         return heading;
     }
 
@@ -57,7 +61,7 @@ static class ShapePicker
 
     static GameObject Alert(out TangramAlertScript alert)
     {
-        var bubble = Dialogs.BubbleShape("TangramAlert", out var text, tailTip: null, 1180, 160).Anchored(Anchor.Bottom, 0, 20);
+        var bubble = Dialogs.BubbleShape("TangramAlert", out var text, tailTip: null, 1180, 140).Anchored(Anchor.Bottom, 0, 50);
         bubble.Get<Sprite>().RaycastTarget = true;
         return bubble.With(alert = new TangramAlertScript(text));
     }
