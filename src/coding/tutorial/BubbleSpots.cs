@@ -45,9 +45,9 @@ static class BubbleSpots
     public static BubbleSpot Argument(int step, bool isRunning) => (step, isRunning) switch
     {
         (ProcedureDone, true) => BesideFirstSlot,
-        (ProcedureDone, false) => BubbleSpot.Above(new Vector2(960, 196), Usual, lean: -60),
-        (TuneCall or TuneRidge, _) => BubbleSpot.Above(new Vector2(1156, 196), Wide, lean: -100),
-        _ => BubbleSpot.Above(new Vector2(764, 196), Usual, lean: -60),
+        (ProcedureDone, false) => AboveArgument(0, Usual, lean: -60),
+        (TuneCall or TuneRidge, _) => AboveArgument(ArgumentPanel.ButtonX, Wide, lean: -100),
+        _ => AboveArgument(-ArgumentPanel.ButtonX, Usual, lean: 60),
     };
 
     /// <summary>On the side of a palette block that has more room: clear of the corner's button, or else right over it.</summary>
@@ -62,4 +62,7 @@ static class BubbleSpots
             : BubbleSpot.LeftOf(new Vector2(x - Clearance, BandY), width);
         return spot with { Height = BandHeight };
     };
+
+    static BubbleSpot AboveArgument(float x, float width, float lean) =>
+        BubbleSpot.Above(new Vector2(ArgumentPanel.ScreenX + x, 196), width, lean);
 }
