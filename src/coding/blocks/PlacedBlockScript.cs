@@ -68,6 +68,10 @@ public abstract partial class PlacedBlockScript : DraggableObjectScript, ICoding
 
     public override void OnEndDrag(PointerEvent e)
     {
+        // A drag that was cut short had no chance to drop, and must not cost the child the block.
+        if (IsBlockDragging && (e.WasInterrupted || Question.IsOpen))
+            InputManager.DragAndDropHandler.Drop(GameObject, Scenes.Tagged(HomeTag).First());
+
         // After a drop at home the drag is over already. Announcing its end would have the block deleted.
         if (IsBlockDragging)
             base.OnEndDrag(e);

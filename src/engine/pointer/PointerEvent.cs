@@ -18,6 +18,9 @@ public sealed class PointerEvent
     /// <summary>The object being dragged, from its begin-drag to its end-drag.</summary>
     public GameObject? Dragged { get; internal set; }
 
+    /// <summary>Whether a release was forced on the pointer, by a cancelled touch or the loss of the window's focus.</summary>
+    public bool WasInterrupted { get; internal set; }
+
     /// <summary>The point of the world under the pointer.</summary>
     public Vector2 WorldPosition => Camera.Main.ScreenToWorld(Position);
 }

@@ -31,6 +31,7 @@ public sealed class PointerRouter
         state.Delta = input.PointerPosition - state.Position;
         state.Position = input.PointerPosition;
         state.Wheel = input.Wheel;
+        state.WasInterrupted = input.WasInterrupted;
         state.Hit = input.HasPointer ? HitTest.At(state.Position) : null;
 
         if (!Input.ButtonDown(0))
@@ -40,7 +41,7 @@ public sealed class PointerRouter
         if (Input.ButtonDown(0))
             Press(input);
         if (Input.ButtonUp(0))
-            Release(input.WasInterrupted);
+            Release();
         if (state.Wheel != Vector2.Zero)
             Send<IWheelHandler>(HandlerOf<IWheelHandler>(state.Hit), static (h, e) => h.OnWheel(e));
     }
@@ -100,9 +101,9 @@ public sealed class PointerRouter
         Send<IDragHandler>(dragCandidate, static (h, e) => h.OnDrag(e));
     }
 
-    void Release(bool wasInterrupted)
+    void Release()
     {
-        var over = wasInterrupted ? null : state.Hit;
+        var over = state.WasInterrupted ? null : state.Hit;
         Send<IPressHandler>(pressed, static (h, e) => h.OnPointerUp(e));
 
         if (clickCandidate is not null && clickCandidate == HandlerOf<IClickHandler>(over))

@@ -83,6 +83,32 @@ public sealed class RowTests
         Assert.Equal("forward 7, left 45, backward 3", Model());
     }
 
+    [Theory]
+    [InlineData("RowBlock", "focus")]
+    [InlineData("RowBlock", "robot")]
+    [InlineData("ProcedureBlock", "focus")]
+    [InlineData("ProcedureBlock", "robot")]
+    public void ADragThatIsCutShortKeepsItsBlock(string kind, string lost)
+    {
+        using var app = Start(CodingMode.ADVANCED, "forward 7, left 45; P1: right 30").WithConnectedRobot();
+        if (kind == "ProcedureBlock")
+            app.TapAndSettle("P1");
+        var block = app.FindAll(kind)[0];
+        var place = block.Position;
+
+        app.LiftBlock(block.Get<PlacedBlockScript>());
+        app.MoveTo(place.XY() + new Vector2(30, 30));
+        if (lost == "focus")
+            app.LoseFocus();
+        else
+            app.Robot.DropLink();
+        app.Wait(1);
+        app.Drop();
+
+        Assert.Equal(("forward 7, left 45", "right 30"), (Model(), Model("P1")));
+        Assert.Equal(place, block.Position);
+    }
+
     [Fact]
     public void AWideRowScrollsByDragAndUnderABlockHeldAtItsBorder()
     {
