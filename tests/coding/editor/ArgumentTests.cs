@@ -24,6 +24,22 @@ public sealed class ArgumentTests
     }
 
     [Fact]
+    public void TapsThatPileUpBehindStalledFramesAreOneStepEach()
+    {
+        using var app = Start(CodingMode.ADVANCED, "left 90");
+        app.TapAndSettle("RowBlock");
+        app.MoveTo(app.PointOn(app.Find("PlusButton")));
+        for (var taps = 0; taps < 3; taps++)
+        {
+            Game.Current.Input.PressButton(0);
+            Game.Current.Input.ReleaseButton(0);
+        }
+
+        app.Step(10, 0.5f);
+        Assert.Equal("left 93", Model());
+    }
+
+    [Fact]
     public void TheRepeatEndsOnAReleaseThatItsButtonNeverHearsAndNoOtherPressRevivesIt()
     {
         using var app = Start(CodingMode.ADVANCED, "left 90");

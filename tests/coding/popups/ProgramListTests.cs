@@ -160,15 +160,41 @@ public class ProgramListTests
         Assert.False(app.IsShown("ConfirmationPopup"));
     }
 
+    [Theory]
+    [InlineData(LOAD_BUTTON, null)]
+    [InlineData(DRAW_BUTTON, null)]
+    [InlineData(SHAPE_BUTTON, null)]
+    [InlineData(LOAD_BUTTON, "DAMAGED")]
+    [InlineData(LOAD_BUTTON, "SOUND")]
+    public void Leaving_from_an_open_list_leaves_the_program_behind_whatever_was_loaded_before(string list, string? entry)
+    {
+        using var app = CodingPlay.Start(CodingMode.ADVANCED, "P1 2; P1: left 90");
+        app.StoreFile("Advanced/damaged.json", "{");
+        app.StoreProgram("Advanced/sound.json", "right 30");
+        app.TapAndFade(list);
+        if (entry is not null)
+        {
+            app.TapAndFade(app.Entry(entry));
+            app.AnswerAndSettle(yes: true);
+        }
+
+        app.Escape();
+        app.AnswerAndSettle(yes: true);
+        Assert.Equal((SPLASH_SCENE, "", ""), (app.Scene, EditorView.Model(), EditorView.Model("P1")));
+        Assert.False(GameControllerScript.IsLoading());
+    }
+
     [Fact]
-    public void Leaving_with_the_load_list_open_leaves_the_program_behind()
+    public void A_loaded_program_outlives_the_reload_though_its_list_has_closed()
     {
         using var app = CodingPlay.Start(CodingMode.BASE, "left 90");
+        app.StoreProgram("Base/a.json", "right 90");
         app.TapAndFade(LOAD_BUTTON);
-        app.Escape();
-        app.Answer(yes: true);
-        app.WaitForScene(SPLASH_SCENE);
-        Assert.Empty(Model);
+        app.TapBeside();
+
+        SaveAndLoadControllerScript.Instance.LoadBaseProgram("a", () => Assert.Fail("The file was not found."));
+        app.Settle();
+        Assert.Equal(("right 90", "right"), (Model, app.RowOnScreen()));
     }
 
     [Fact]
