@@ -3,27 +3,22 @@ namespace Vorn.Coding;
 /// <summary>Dims the scene behind the procedure editor, and gives way to the argument editor's own dim layer.</summary>
 public sealed class SceneUIPanelScript(FaderScript procedureFader) : AbstractSingletonScript<SceneUIPanelScript>
 {
-    Routine? faderCoroutine;
-    TapTrigger? trigger;
-    int procedureFaderTween;
+    readonly Dimmer dimmer = new(procedureFader);
     int childIndexBeforeArgumentPanel;
-
-    bool IsShown => trigger is not null;
+    bool isShown;
 
     public void ShowProcedureFader(Action faderClickAction)
     {
-        faderCoroutine?.Stop();
-        procedureFader.GameObject.SetActive(true);
-        trigger = procedureFader.GameObject.Add(new TapTrigger(_ => faderClickAction()));
-        Darken();
+        isShown = true;
+        dimmer.Darken();
+        dimmer.AddTap(_ => faderClickAction());
     }
 
     public void HideProcedureFader()
     {
-        trigger?.Destroy();
-        trigger = null;
-        Lighten();
-        faderCoroutine = After(procedureFader.FadingTime, procedureFader.GameObject.Disable);
+        isShown = false;
+        dimmer.RemoveTap();
+        dimmer.Lighten();
     }
 
     protected override void OnEnable()
@@ -40,32 +35,20 @@ public sealed class SceneUIPanelScript(FaderScript procedureFader) : AbstractSin
 
     void OnArgumentPopupOpen()
     {
-        if (!IsShown)
+        if (!isShown)
             return;
 
         childIndexBeforeArgumentPanel = GameObject.SiblingIndex;
         GameObject.SetAsLastButOne();
-        Lighten();
+        dimmer.MakeClear();
     }
 
     void OnArgumentPopupClosed()
     {
-        if (!IsShown)
+        if (!isShown)
             return;
 
         GameObject.SiblingIndex = childIndexBeforeArgumentPanel;
-        Darken();
-    }
-
-    void Darken()
-    {
-        Tween.Cancel(procedureFaderTween);
-        procedureFaderTween = procedureFader.FadeInToValue(FadingController.Instance.BackgroundDarkness);
-    }
-
-    void Lighten()
-    {
-        Tween.Cancel(procedureFaderTween);
-        procedureFaderTween = procedureFader.FadeOut();
+        dimmer.Darken();
     }
 }
