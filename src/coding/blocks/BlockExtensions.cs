@@ -1,6 +1,6 @@
 namespace Vorn.Coding;
 
-/// <summary>Two things that the editor's parts do to their objects again and again.</summary>
+/// <summary>Shorthands for the editor's blocks and panels.</summary>
 static class BlockExtensions
 {
     /// <summary>Has an object with a canvas group answer the pointer, or let it through.</summary>
@@ -9,6 +9,13 @@ static class BlockExtensions
         var group = o.Get<CanvasGroup>();
         group.Interactable = group.BlocksRaycasts = isTouchable;
         return o;
+    }
+
+    /// <summary>Grows or shrinks a block, in place of the tween that was scaling it.</summary>
+    public static void Rescale(this GameObject block, ref int tweenId, float scale, float time)
+    {
+        Tween.Cancel(tweenId);
+        tweenId = Tween.Scale(block, scale, time).Eased(Ease.InOutQuad).Id;
     }
 
     /// <summary>Brings a panel in front of all its siblings but the last, and so above the tutorial's dark layer.</summary>

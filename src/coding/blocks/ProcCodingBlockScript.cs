@@ -72,11 +72,7 @@ public sealed class ProcCodingBlockScript : PlacedBlockScript
         ShowArgument(0);
     }
 
-    void ScaleTo(float scale)
-    {
-        Tween.Cancel(scaleTween);
-        scaleTween = Tween.Scale(GameObject, scale, scaleTime).Eased(Ease.InOutQuad).Id;
-    }
+    void ScaleTo(float scale) => GameObject.Rescale(ref scaleTween, scale, scaleTime);
 
     void OnBlockSelected(ProcCodingBlockScript block) => StandOut(block, shape, disableColor);
 

@@ -27,13 +27,28 @@ static class TopBar
 
     static GameObject ModeSwitch() => Ui.Area(GameObjectName.CODING_SWITCH, 480, 110).Anchored(Anchor.TopLeft, 436, -102).With(
         new Sprite(Plates.Panel(new Vector2(480, 110), 55)),
-        Ui.Picture("Knob", "coding/switch-base").At(-138, 0).Has(out Sprite knob),
-        Ui.Text("FirstWord", 256, 48, Theme.LabelText, Theme.Cream, Anchor.Left).At(94, 18).Has(out Label firstWord),
-        Ui.Text("SecondWord", 256, 38, 30, Theme.Mist, Anchor.Left).At(94, -22).Has(out Label secondWord),
+        SwitchFace("base", out var baseKnob, out var baseUpper, out var baseLower).As(out var baseFace),
+        SwitchFace("advanced", out var advancedKnob, out var advancedUpper, out var advancedLower).As(out var advancedFace),
         Ui.Figure("Light", "coding/switch-light").At(-94, 3).Inactive().Has(out Figure light),
         new ClickableObjectScript(),
         new ButtonClickSoundScript(),
-        new CodingSwitchScript(knob, firstWord, secondWord, light));
+        new CodingSwitchScript
+        {
+            baseSwitch = baseFace,
+            baseImage = baseKnob,
+            baseCodingText = baseUpper,
+            baseTypeText = baseLower,
+            advancedSwitch = advancedFace,
+            advancedImage = advancedKnob,
+            advancedCodingText = advancedUpper,
+            advancedTypeText = advancedLower,
+            lightFX = light,
+        });
+
+    static GameObject SwitchFace(string mode, out Sprite knob, out Label upper, out Label lower) => Ui.Group(mode).With(
+        Ui.Picture("Knob", $"coding/switch-{mode}").At(-138, 0).Has(out knob),
+        Ui.Text("FirstWord", 256, 48, Theme.LabelText, Theme.Cream, Anchor.Left).At(94, 18).Has(out upper),
+        Ui.Text("SecondWord", 256, 38, 30, Theme.Mist, Anchor.Left).At(94, -22).Has(out lower));
 
     static GameObject Clicking(this GameObject button) => button.With(new ButtonClickSoundScript());
 

@@ -5,7 +5,9 @@ public sealed partial class BaseBlockPanelScript
 {
     const float upProcedureDragRot = 41;
     const float rightProcedureDragRot = 49;
-    const float StraightUp = 90;
+
+    // For a row without a marker to aim at.
+    const float upDragRot = 44, downDragRot = 70, leftDragRot = 110, rightDragRot = 136, p1DragRot = 116;
 
     static readonly Vector2 upDragPreferredPosition = new(70, 120);
     static readonly Vector2 downDragPreferredPosition = new(45, 110);
@@ -33,8 +35,17 @@ public sealed partial class BaseBlockPanelScript
         if (isDuringProcedureEditing)
             return spriteName == CodingBlockSprite.RIGHT ? rightProcedureDragRot : upProcedureDragRot;
 
-        return PlusBlockAreaPositionFinderScript.Instance is { } marker
-            ? Maths.AngleOf((marker.Position() - blockPosition).XY())
-            : StraightUp;
+        if (PlusBlockAreaPositionFinderScript.Instance is { } marker)
+            return Maths.AngleOf((marker.Position() - blockPosition).XY());
+
+        return spriteName switch
+        {
+            CodingBlockSprite.UP => upDragRot,
+            CodingBlockSprite.DOWN => downDragRot,
+            CodingBlockSprite.LEFT => leftDragRot,
+            CodingBlockSprite.RIGHT => rightDragRot,
+            CodingBlockSprite.P1 => p1DragRot,
+            _ => 0,
+        };
     }
 }

@@ -90,9 +90,5 @@ public sealed partial class BaseBlockScript(CodingBlockSprite codingSpriteName, 
         GameObject.SetTouchable(true);
     }
 
-    void ScaleTo(float scale)
-    {
-        Tween.Cancel(scaleTween);
-        scaleTween = Tween.Scale(GameObject, scale, scaleTime).Eased(Ease.InOutQuad).Id;
-    }
+    void ScaleTo(float scale) => GameObject.Rescale(ref scaleTween, scale, scaleTime);
 }

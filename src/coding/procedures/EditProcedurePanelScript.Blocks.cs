@@ -2,6 +2,8 @@ namespace Vorn.Coding;
 
 public sealed partial class EditProcedurePanelScript
 {
+    public const int rowLenght = 4;
+
     const int FixedChildren = 1;
     const float BlockFadeTime = 0.1f;
     const float EmptyingInterval = 0.025f;
@@ -20,6 +22,8 @@ public sealed partial class EditProcedurePanelScript
 
     /// <summary>From one slot to the next, along a row and between the rows.</summary>
     public required Vector2 offset { get; init; }
+
+    public required Vector2 plusOffset { get; init; }
 
     /// <summary>Marks the next free slot.</summary>
     public required Picture procedurePlus { get; init; }
@@ -96,10 +100,10 @@ public sealed partial class EditProcedurePanelScript
 
         procedurePlus.Art = inactivePlus;
         procedurePlus.GameObject.SetActive(!IsFull);
-        procedurePlus.GameObject.Rect.AnchoredPosition = ProcedureSlots.At(emptyIndex, plusStartingPosition, offset);
+        procedurePlus.GameObject.Rect.AnchoredPosition = ProcedureSlots.At(emptyIndex, plusStartingPosition, plusOffset, rowLenght);
     }
 
-    Vector2 PlaceOf(int slot) => ProcedureSlots.At(slot, blockStartingPosition, offset);
+    Vector2 PlaceOf(int slot) => ProcedureSlots.At(slot, blockStartingPosition, offset, rowLenght);
 
     static void SetBlockSibling(ProcCodingBlockScript block) => block.GameObject.SiblingIndex = FixedChildren + block.Index;
 }

@@ -9,6 +9,7 @@ public sealed partial class EditProcedurePanelScript : AbstractSingletonScript<E
     readonly TapHint myTapAnim = new(DropHint.Build);
     string procedureName = "";
     bool isDoingTutorial;
+    bool instantiateAnimPrefabOnOpen = true;
     int parentChildIndexBeforeMoving;
     int tweenId;
     Routine? openingCoroutine;
@@ -92,8 +93,11 @@ public sealed partial class EditProcedurePanelScript : AbstractSingletonScript<E
     void OnOpened()
     {
         blockingPanel.SetActive(false);
-        if (isDoingTutorial && blocks.Count == 0)
-            myTapAnim.Show(procedurePlus.GameObject);
+        if (!isDoingTutorial || !instantiateAnimPrefabOnOpen)
+            return;
+
+        instantiateAnimPrefabOnOpen = false;
+        myTapAnim.Show(procedurePlus.GameObject);
     }
 
     void OnTutorialStepStarted(int step)

@@ -56,6 +56,7 @@ static class ProcedureBar
                 blockStartingPosition = FirstPlace - new Vector2(0, 4),
                 plusStartingPosition = FirstPlace,
                 offset = PlacePitch,
+                plusOffset = PlacePitch,
                 title = title,
                 procedurePlus = plus,
                 activePlus = Art.Load("coding/plus-slot-active"),
@@ -67,7 +68,7 @@ static class ProcedureBar
 
     static GameObject Dot(int slot)
     {
-        var place = ProcedureSlots.At(slot, FirstPlace, PlacePitch);
+        var place = ProcedureSlots.At(slot, FirstPlace, PlacePitch, EditProcedurePanelScript.rowLenght);
         return Ui.Picture("Dot", Plates.Flat(new Vector2(16), 8), Theme.Rim).At(place.X, place.Y);
     }
 }

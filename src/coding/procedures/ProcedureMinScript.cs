@@ -3,6 +3,8 @@ namespace Vorn.Coding;
 /// <summary>Shows a procedure's body in its slot as small icons, or a plus while it has none.</summary>
 public sealed class ProcedureMinScript(GameObject plusbutton, GameObject interactionArea) : Component
 {
+    const int rowDimension = 4;
+
     static readonly Vector2 minStartingPosition = new(-75, 23);
     static readonly Vector2 Pitch = new(50, 46);
 
@@ -14,7 +16,7 @@ public sealed class ProcedureMinScript(GameObject plusbutton, GameObject interac
         miniatures.Clear();
         foreach (var step in commands)
         {
-            var place = ProcedureSlots.At(miniatures.Count, minStartingPosition, Pitch);
+            var place = ProcedureSlots.At(miniatures.Count, minStartingPosition, Pitch, rowDimension);
             var art = CodingSpriteControllerScript.Instance.GetMinSprite(step.command);
             miniatures.Add(interactionArea.Add(Ui.Group("Icon").At(place.X, place.Y).With(new Sprite(art))));
         }

@@ -3,8 +3,6 @@ namespace Vorn.Coding;
 /// <summary>The two rows in which the editor and the miniatures lay out a procedure's commands.</summary>
 static class ProcedureSlots
 {
-    const int rowLenght = 4;
-
-    public static Vector2 At(int slot, Vector2 first, Vector2 pitch) =>
+    public static Vector2 At(int slot, Vector2 first, Vector2 pitch, int rowLenght) =>
         slot < rowLenght ? first + new Vector2(slot * pitch.X, 0) : first + new Vector2((slot - rowLenght) * pitch.X, -pitch.Y);
 }

@@ -24,6 +24,7 @@ public sealed partial class SequencePanelScript
 
     public static event Action? SequenceInBoard;
 
+    bool IsSequenceInBoardFired => !IsSequenceOverBoardFired;
     bool IsWide => sequence.Rect.Size.X > sequenceWidthThreshold;
 
     void MeasureEmptyRow()
@@ -111,7 +112,12 @@ public sealed partial class SequencePanelScript
             tapAnimId = ShiftRectTransform(myTapAnim, tapAnimAnchoredX -= offset, time, tapAnimId);
 
         sequence.Rect.SizeDelta -= new Vector2(2 * offset, 0);
-        if (IsWide == IsSequenceOverBoardFired)
+        AnnounceWidth();
+    }
+
+    void AnnounceWidth()
+    {
+        if (IsWide ? IsSequenceOverBoardFired : IsSequenceInBoardFired)
             return;
 
         IsSequenceOverBoardFired = IsWide;

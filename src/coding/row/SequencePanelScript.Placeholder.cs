@@ -36,7 +36,7 @@ public sealed partial class SequencePanelScript
             RemoveBlockAndClose(TakePlaceholder(), MovingTime, withGap: true);
     }
 
-    /// <summary>Ends the placeholder's part, and returns the row index that it had.</summary>
+    /// <summary>Forgets the placeholder but leaves its block in the row, and returns that block's row index.</summary>
     int TakePlaceholder()
     {
         DecreaseDropArea();
