@@ -100,7 +100,8 @@ public sealed partial class EditProcedurePanelScript
 
         procedurePlus.Art = inactivePlus;
         procedurePlus.GameObject.SetActive(!IsFull);
-        procedurePlus.GameObject.Rect.AnchoredPosition = ProcedureSlots.At(emptyIndex, plusStartingPosition, plusOffset, rowLenght);
+        procedurePlus.GameObject.Rect.AnchoredPosition =
+            ProcedureSlots.At(emptyIndex, plusStartingPosition, plusOffset, rowLenght);
     }
 
     Vector2 PlaceOf(int slot) => ProcedureSlots.At(slot, blockStartingPosition, offset, rowLenght);
