@@ -46,7 +46,7 @@ static class BubbleSpots
     {
         (ProcedureDone, true) => BesideFirstSlot,
         (ProcedureDone, false) => AboveArgument(0, Usual, lean: -60),
-        (TuneCall or TuneRidge, _) => AboveArgument(ArgumentPanel.ButtonX, Wide, lean: -100),
+        (TuneCall or TuneRidge, _) => AboveArgument(ArgumentPanel.ButtonX, Wide, lean: -194),
         _ => AboveArgument(-ArgumentPanel.ButtonX, Usual, lean: 60),
     };
 
