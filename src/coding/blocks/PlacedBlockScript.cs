@@ -69,7 +69,7 @@ public abstract partial class PlacedBlockScript : DraggableObjectScript, ICoding
     public override void OnEndDrag(PointerEvent e)
     {
         // A drag that was cut short had no chance to drop, and must not cost the child the block.
-        if (IsBlockDragging && (e.WasInterrupted || Question.IsOpen))
+        if (IsBlockDragging && (e.WasInterrupted || PopupPanelScript.Instance.IsAsking))
             InputManager.DragAndDropHandler.Drop(GameObject, Scenes.Tagged(HomeTag).First());
 
         // After a drop at home the drag is over already. Announcing its end would have the block deleted.

@@ -69,7 +69,7 @@ public sealed partial class GameControllerScript
 
     void Esc()
     {
-        // A question that opened under a dragged block would take its drop, and so throw the block away.
+        // Its question would otherwise cut a drag short, or replace another that is still unanswered.
         var isBusy = !InputManager.IsTouchEnabled || IsSendingSequence || Input.ButtonHeld(0) || Hub.IsAsking;
         if (isBusy || IsEscPressed)
             return;
