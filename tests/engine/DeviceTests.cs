@@ -15,7 +15,8 @@ public sealed class DeviceTests
         }
 
         using var restarted = AppDriver.Start(() => [], setup);
-        Assert.Equal(("Zoë \"Z\"", 7, 0), (Preferences.GetString("name"), Preferences.GetInt("left"), Preferences.GetInt("name")));
+        Assert.Equal("Zoë \"Z\"", Preferences.GetString("name"));
+        Assert.Equal((7, 0), (Preferences.GetInt("left"), Preferences.GetInt("name")));
     }
 
     [Theory]

@@ -39,7 +39,9 @@ public sealed class DrawingTests
             new GameObject("Camera").With(new Camera()),
             new GameObject("Rigs").With(
                 new OffScreen(),
-                new GameObject("Rig").With(new GameObject("Eye").With(new Camera { Size = 2, Target = texture }), Dot("Own", Green).At(0, 1)),
+                new GameObject("Rig").With(
+                    new GameObject("Eye").With(new Camera { Size = 2, Target = texture }),
+                    Dot("Own", Green).At(0, 1)),
                 Dot("Neighbour", Red).At(0, -1)),
             Canvas.OnScreen("Canvas").With(Ui.Group("Tile", 200, 200).At(-600, 0).With(new Image(texture))),
         ]);

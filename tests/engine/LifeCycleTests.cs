@@ -42,7 +42,8 @@ public sealed class LifeCycleTests
     [Fact]
     public void An_object_that_dooms_itself_while_waking_is_never_enabled()
     {
-        using var app = AppDriver.Start(() => [new GameObject("A").With(new Probe(log) { Waking = p => p.GameObject.Destroy() }, Probed("B"))]);
+        using var app = AppDriver.Start(() =>
+            [new GameObject("A").With(new Probe(log) { Waking = p => p.GameObject.Destroy() }, Probed("B"))]);
 
         Assert.Equal("A.wake A.destroy", Take());
     }
@@ -81,7 +82,9 @@ public sealed class LifeCycleTests
     public async Task Reports_from_another_thread_arrive_in_order_on_the_frame_loop()
     {
         using var app = AppDriver.Start(() => []);
-        await Task.Run(() => Array.ForEach(["1", "2", "3"], report => app.Game.Post(() => log.Add(report))), TestContext.Current.CancellationToken);
+        await Task.Run(
+            () => Array.ForEach(["1", "2", "3"], report => app.Game.Post(() => log.Add(report))),
+            TestContext.Current.CancellationToken);
 
         Assert.Empty(log);
         app.Step();
@@ -92,7 +95,10 @@ public sealed class LifeCycleTests
     public void Reparenting_keeps_the_pose_and_a_mirror_follows_the_turn()
     {
         using var app = AppDriver.Start(() =>
-            [new GameObject("Frame").At(1, 1, -2).Turned(90).Scaled(2).With(new GameObject("First")), new GameObject("Child").At(1, 5, -3)]);
+        [
+            new GameObject("Frame").At(1, 1, -2).Turned(90).Scaled(2).With(new GameObject("First")),
+            new GameObject("Child").At(1, 5, -3),
+        ]);
         var (frame, child) = (app.Find("Frame"), app.Find("Child"));
 
         child.Reparent(frame);

@@ -21,7 +21,9 @@ public sealed class PointerTests
         InputManager.DisableCameraTouch();
         app.Tap(Middle + new Vector2(300, 0));
 
-        Assert.Equal(["Parent.click", "Under.click", "Near.click", "Far.click"], log.Where(line => line.EndsWith("click", StringComparison.Ordinal)));
+        Assert.Equal(
+            ["Parent.click", "Under.click", "Near.click", "Far.click"],
+            log.Where(line => line.EndsWith("click", StringComparison.Ordinal)));
     }
 
     [Theory]
@@ -62,7 +64,12 @@ public sealed class PointerTests
         using var app = Start(Ui.Area("A", 100, 100).With(new Ear(log)), Ui.Area("B", 100, 100).At(300, 0).With(new Ear(log)));
         var second = Middle + new Vector2(300, 0);
 
-        foreach (var touch in new Touch[] { new(7, Middle, TouchPhase.Began), new(8, second, TouchPhase.Began), new(8, second, TouchPhase.Ended), new(7, Middle, TouchPhase.Ended) })
+        Touch[] touches =
+        [
+            new(7, Middle, TouchPhase.Began), new(8, second, TouchPhase.Began),
+            new(8, second, TouchPhase.Ended), new(7, Middle, TouchPhase.Ended),
+        ];
+        foreach (var touch in touches)
             app.Game.Input.ReportFinger(touch);
         app.Step(4);
 
@@ -87,7 +94,8 @@ public sealed class PointerTests
     {
         using var app = Start(Lists.Scrolling("List", 400, 400, out var view));
         Assert.Equal(0, view.NormalizedPosition);
-        view.Content.Sized(400, 2400).With(Ui.Area("Last", 400, 100).Anchored(Anchor.Top, 0, -500).With(new TapTrigger(_ => log.Add("tap"))));
+        view.Content.Sized(400, 2400).With(
+            Ui.Area("Last", 400, 100).Anchored(Anchor.Top, 0, -500).With(new TapTrigger(_ => log.Add("tap"))));
         Assert.Equal(1, view.NormalizedPosition);
         Assert.False(app.CanReach("Last"));
 

@@ -6,11 +6,13 @@ public sealed class InteractionTests
 
     [Theory]
     [InlineData(0.2f, 0, "hold.down manager.down own.down global.down hold.up own.up global.up own.click global.click")]
-    [InlineData(0.4f, 0, "hold.down manager.down own.down global.down held manager.held hold.up own.up global.up own.click global.click")]
+    [InlineData(0.4f, 0,
+        "hold.down manager.down own.down global.down held manager.held hold.up own.up global.up own.click global.click")]
     [InlineData(0.4f, 200, "hold.down manager.down own.down global.down hold.up own.up global.up")]
     public void A_press_is_told_to_the_object_first_and_is_a_hold_only_if_it_stays(float seconds, float slide, string expected)
     {
-        using var app = Start(Ui.Area("A", 120, 120).With(new ClickableObjectScript().As(out var own), new HoldableObjectScript(0.3f).As(out var hold)));
+        using var app = Start(Ui.Area("A", 120, 120).With(
+            new ClickableObjectScript().As(out var own), new HoldableObjectScript(0.3f).As(out var hold)));
         hold.PointerDown += () => log.Add("hold.down");
         hold.PointerUp += () => log.Add("hold.up");
         hold.ObjectHeld += () => log.Add("held");
@@ -49,7 +51,9 @@ public sealed class InteractionTests
         app.Drag("Block", onto: "Target");
         app.Wait(1);
 
-        Assert.Equal(["own start False", "start True", "Block enters Target", "own drop Block", "Block on Target", "own end True", "end False"], log);
+        Assert.Equal(
+            "own start False, start True, Block enters Target, own drop Block, Block on Target, own end True, end False",
+            string.Join(", ", log));
         Assert.True(Vector3.Distance(block.GameObject.Position, new Vector3(1460, 640, 0)) < 0.1f);
         Assert.True(app.CanReach("Block"));
     }

@@ -23,7 +23,8 @@ public sealed class PopupTests
         app.Tap(Beside);
         Assert.Equal(["no"], log);
         Assert.DoesNotContain("click", app.Sounds);
-        Assert.Equal(0.2f, app.WaitUntil(() => app.FindAll("ConfirmationPopup").Count + app.FindAll("DimLayer").Count == 0), 0.02f);
+        Assert.Equal(0.2f, app.WaitUntil(() => app.FindAll("ConfirmationPopup") is []), 0.02f);
+        Assert.Empty(app.FindAll("DimLayer"));
     }
 
     [Fact]

@@ -18,7 +18,9 @@ public sealed class ResourceTests
         using var app = AppDriver.Start(() => [SceneServices.Build(Music.Menu)], new() { Language = language });
 
         Assert.Equal((prefix, cat), (LocalizationManager.LanguagePrefix, Texts.Get(TextKeys.CAT)));
-        Assert.Equal(ConstantsOf(typeof(TextKeys)).Order(), LocalizationManager.LoadResources<TextAsset>("text").Select(text => text.Name).Order());
+        Assert.Equal(
+            ConstantsOf(typeof(TextKeys)).Order(),
+            LocalizationManager.LoadResources<TextAsset>("text").Select(text => text.Name).Order());
         Assert.All(ConstantsOf(typeof(TextKeys)), key => Assert.False(string.IsNullOrWhiteSpace(Texts.Get(key))));
         Assert.Equal("Text <T99> not found.", Assert.Throws<KeyNotFoundException>(() => Texts.Get("T99")).Message);
         Assert.Equal("Cat", Resources.Load<TextAsset>("text/D24").Text);
@@ -41,7 +43,9 @@ public sealed class ResourceTests
 
         Assert.All(ConstantsOf(typeof(SfxKeys)), name => Assert.True(AudioManager.SfxPlayer.getClip(name).Length > 0));
         Assert.All(ConstantsOf(typeof(Music)), name => Assert.True(AudioManager.MusicPlayer.getClip(name).Length > 30));
-        Assert.Equal("Audio clip <roar> not found.", Assert.Throws<KeyNotFoundException>(() => AudioManager.SfxPlayer.Play("roar")).Message);
+        Assert.Equal(
+            "Audio clip <roar> not found.",
+            Assert.Throws<KeyNotFoundException>(() => AudioManager.SfxPlayer.Play("roar")).Message);
     }
 
     static IEnumerable<string> ConstantsOf(Type table) => table.GetFields().Select(field => (string)field.GetRawConstantValue()!);

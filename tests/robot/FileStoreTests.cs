@@ -122,7 +122,8 @@ public sealed class FileStoreTests : IDisposable
             File.WriteAllText(path, content);
         Programs.Set("left 9");
 
-        var error = Record.Exception(() => Store.LoadDrawing("house", (commands, drawing) => commands.Count == drawing.draw.Length));
+        var error = Record.Exception(
+            () => Store.LoadDrawing("house", (commands, drawing) => commands.Count == drawing.draw.Length));
 
         Assert.True(error is not null && Disk.IsFileFault(error));
         Assert.Equal("left 9", Programs.Model[0]);

@@ -19,6 +19,6 @@ public sealed class DeviceInfo
 
     public int SleepTimeout { get; set; }
 
-    /// <summary>How many times the resolution of pictures is halved from full size; 0 leaves them as sharp as the window.</summary>
+    /// <summary>How many times the resolution of pictures is halved; 0 leaves them as sharp as the window.</summary>
     public int TextureLimit { get; set; }
 }

@@ -33,7 +33,7 @@ public sealed partial class Figure : Visual
         return playback;
     }
 
-    /// <summary>Plays a clip after the others; behind a loop, when the present turn ends. It never begins inside this call.</summary>
+    /// <summary>Plays a clip after the others (behind a loop: when its turn ends), and never inside this call.</summary>
     public Playback Queue(string clip, bool loop = false)
     {
         var playback = new Playback(rig.ClipNamed(clip), loop);

@@ -23,8 +23,9 @@ static class RigReader
 
         return new Rig(name, bones, clips, Number(root, "mix", borrowed?.Mix ?? UsualMix));
 
-        int IndexOf(string bone) =>
-            names.IndexOf(bone) is >= 0 and var index ? index : throw new InvalidDataException($"Figure <{name}> has no bone <{bone}>.");
+        int IndexOf(string bone) => names.IndexOf(bone) is >= 0 and var index
+            ? index
+            : throw new InvalidDataException($"Figure <{name}> has no bone <{bone}>.");
     }
 
     static Bone ReadBone(JsonElement bone, Func<string, int> indexOf) => new(
@@ -59,9 +60,12 @@ static class RigReader
 
     static string? Text(JsonElement from, string key) => from.TryGetProperty(key, out var value) ? value.GetString() : null;
 
-    static float Number(JsonElement from, string key, float fallback) => from.TryGetProperty(key, out var value) ? value.GetSingle() : fallback;
+    static float Number(JsonElement from, string key, float fallback) =>
+        from.TryGetProperty(key, out var value) ? value.GetSingle() : fallback;
 
-    static JsonElement[] Items(JsonElement from, string key) => from.TryGetProperty(key, out var list) ? [.. list.EnumerateArray()] : [];
+    static JsonElement[] Items(JsonElement from, string key) =>
+        from.TryGetProperty(key, out var list) ? [.. list.EnumerateArray()] : [];
 
-    static JsonProperty[] Members(JsonElement from, string key) => from.TryGetProperty(key, out var map) ? [.. map.EnumerateObject()] : [];
+    static JsonProperty[] Members(JsonElement from, string key) =>
+        from.TryGetProperty(key, out var map) ? [.. map.EnumerateObject()] : [];
 }

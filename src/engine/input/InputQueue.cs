@@ -1,6 +1,6 @@
 namespace Vorn.Engine;
 
-/// <summary>Takes input from the host as it comes and deals it out to frames, so that not even the quickest tap is lost.</summary>
+/// <summary>Takes input from the host as it comes and deals it out to frames, so that no quick tap is lost.</summary>
 public sealed partial class InputQueue
 {
     readonly Queue<Report> reports = new();
@@ -20,7 +20,8 @@ public sealed partial class InputQueue
     /// <summary>In notches; up and to the right are positive.</summary>
     public void TurnWheel(Vector2 notches) => reports.Enqueue(new(Kind.Wheel, notches));
 
-    public void PressKey(Key key, bool isRepeat = false) => reports.Enqueue(new(isRepeat ? Kind.KeyRepeat : Kind.KeyDown, Code: (int)key));
+    public void PressKey(Key key, bool isRepeat = false) =>
+        reports.Enqueue(new(isRepeat ? Kind.KeyRepeat : Kind.KeyDown, Code: (int)key));
 
     public void ReleaseKey() => reports.Enqueue(new(Kind.KeyUp));
 

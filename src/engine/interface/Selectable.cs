@@ -3,7 +3,7 @@ namespace Vorn.Engine;
 /// <summary>A control that can be pressed, or switched off so that it cannot.</summary>
 public class Selectable : Component, IPressHandler
 {
-    /// <summary>Raised when <see cref="Interactable"/> or <see cref="IsPressed"/> changes, for whatever shows the control.</summary>
+    /// <summary>Raised when <see cref="Interactable"/> or <see cref="IsPressed"/> changes.</summary>
     public event Action? StateChanged;
 
     /// <summary>The control's own switch.</summary>

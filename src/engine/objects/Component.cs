@@ -38,7 +38,7 @@ public abstract class Component : Entity
 
     public T? TryGet<T>() where T : class => GameObject.TryGet<T>();
 
-    /// <summary>Runs a routine up to its first wait. It ends when the object is deactivated; on an inactive one it never begins.</summary>
+    /// <summary>Runs a routine up to its first wait. It lasts only for as long as the object is active.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps)
     {
         var routine = new Routine(steps);
@@ -69,7 +69,7 @@ public abstract class Component : Entity
             started.Stop();
     }
 
-    /// <summary>Runs an action after a wait, as a routine: unlike a delayed tween it outlives a scene change with its object.</summary>
+    /// <summary>Runs an action after a wait. Unlike a delayed tween, it outlives a scene change if its object does.</summary>
     public Routine After(float seconds, Action action)
     {
         return StartRoutine(WaitAndAct());
@@ -106,8 +106,12 @@ public abstract class Component : Entity
         changed.ForEach(static component => component.RefreshEnabled());
     }
 
-    internal void AttachTo(GameObject gameObject) =>
-        owner = owner is null ? gameObject : throw new InvalidOperationException($"This {GetType().Name} is already on <{Name}>.");
+    internal void AttachTo(GameObject gameObject)
+    {
+        if (owner is not null)
+            throw new InvalidOperationException($"This {GetType().Name} is already on <{Name}>.");
+        owner = gameObject;
+    }
 
     internal void Wake()
     {

@@ -19,7 +19,9 @@ public abstract class Collider : Component
 
     /// <summary>Whether a point of the world lies inside. A collider that is switched off contains nothing.</summary>
     public bool Contains(Vector2 worldPoint) =>
-        IsRunning && Matrix3x2.Invert(GameObject.WorldMatrix, out var toLocal) && ContainsLocal(Vector2.Transform(worldPoint, toLocal));
+        IsRunning
+        && Matrix3x2.Invert(GameObject.WorldMatrix, out var toLocal)
+        && ContainsLocal(Vector2.Transform(worldPoint, toLocal));
 
     /// <summary>Every other enabled collider that overlaps or touches this one.</summary>
     public List<Collider> Overlapping()

@@ -1,4 +1,4 @@
 namespace Vorn.Engine;
 
-/// <summary>Lets the pointer reach world objects through their colliders, for as long as it is enabled on the main camera.</summary>
+/// <summary>While enabled on the main camera, lets the pointer reach world objects through their colliders.</summary>
 public sealed class PointerRaycaster : Component;

@@ -12,7 +12,7 @@ public sealed class PointerRouter
     GameObject? clickCandidate;
     GameObject? dragCandidate;
 
-    /// <summary>The object that would answer a kind of event at a hit: the hit itself, or its nearest ancestor that can.</summary>
+    /// <summary>The object that answers a kind of event at a hit: the hit itself, or its nearest ancestor that can.</summary>
     public static GameObject? HandlerOf<T>(GameObject? hit)
     {
         for (var node = hit; node is not null; node = node.Parent)

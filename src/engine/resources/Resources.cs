@@ -1,6 +1,6 @@
 namespace Vorn.Engine;
 
-/// <summary>The files that ship beside the executable, by folder and name. They never change, so each folder is read once.</summary>
+/// <summary>The files that ship beside the executable, by folder and name. Each folder is read once.</summary>
 public static class Resources
 {
     /// <summary>The language whose folders also answer to their name without a prefix.</summary>

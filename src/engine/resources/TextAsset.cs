@@ -9,9 +9,11 @@ public sealed record TextAsset(string Name, string Text) : IResource<TextAsset>
     {
         var pack = folder + ".json";
         if (!File.Exists(pack))
-            return Resources.FilesIn(folder, "*").Select(file => new TextAsset(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file)));
+            return Resources.FilesIn(folder, "*").Select(ReadFile);
 
         using var document = JsonDocument.Parse(File.ReadAllBytes(pack));
         return [.. document.RootElement.EnumerateObject().Select(entry => new TextAsset(entry.Name, entry.Value.GetString()!))];
     }
+
+    static TextAsset ReadFile(string path) => new(Path.GetFileNameWithoutExtension(path), File.ReadAllText(path));
 }

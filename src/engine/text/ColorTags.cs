@@ -21,7 +21,9 @@ static class ColorTags
                 color = null;
                 rest = rest[Closing.Length..];
             }
-            else if (rest.StartsWith(Opening) && rest.IndexOf('>') is > 0 and var end && Parse(rest[Opening.Length..end]) is { } tagged)
+            else if (rest.StartsWith(Opening)
+                && rest.IndexOf('>') is > 0 and var end
+                && Parse(rest[Opening.Length..end]) is { } tagged)
             {
                 color = tagged;
                 rest = rest[(end + 1)..];

@@ -32,11 +32,13 @@ public static class Fonts
         if (!StandIns.TryGetValue(codePoint, out var standIn))
         {
             var face = SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, null, codePoint);
-            standIn = face is null ? Main : Known.GetValueOrDefault(face.FamilyName) ?? (Known[face.FamilyName] = new Typeface(face));
-            StandIns[codePoint] = standIn;
+            StandIns[codePoint] = standIn = face is null ? Main : Shared(face);
         }
         return standIn;
     }
+
+    static Typeface Shared(SKTypeface face) =>
+        Known.TryGetValue(face.FamilyName, out var known) ? known : Known[face.FamilyName] = new Typeface(face);
 
     static SKTypeface? Match(string family) => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold);
 }

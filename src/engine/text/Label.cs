@@ -1,6 +1,6 @@
 namespace Vorn.Engine;
 
-/// <summary>Text in an interface object's rectangle. It wraps, and shrinks from its size towards its least size until it fits.</summary>
+/// <summary>Text in an interface object's rectangle. It wraps, and shrinks towards its least size until it fits.</summary>
 public sealed partial class Label : Visual
 {
     readonly List<Color?> letterColors = [];

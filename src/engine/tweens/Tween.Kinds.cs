@@ -17,7 +17,7 @@ public sealed partial class Tween
         Towards(target, to, seconds, () => target.LocalPosition, value => target.LocalPosition = value, Vector3.Lerp);
 
     public static Tween MoveAnchored(GameObject target, Vector2 to, float seconds) =>
-        Towards(target, to, seconds, () => target.Rect.AnchoredPosition, value => target.Rect.AnchoredPosition = value, Vector2.Lerp);
+        Towards(target, to, seconds, () => target.Rect.AnchoredPosition, at => target.Rect.AnchoredPosition = at, Vector2.Lerp);
 
     /// <summary>Turns about z to the very number given, never the short way round.</summary>
     public static Tween Rotate(GameObject target, float to, float seconds) =>

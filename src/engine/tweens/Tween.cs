@@ -1,6 +1,6 @@
 namespace Vorn.Engine;
 
-/// <summary>A change spread over time, or a delayed call. It first acts at the next tween step, and dies with its target.</summary>
+/// <summary>A change over time, or a delayed call. It first acts at the next tween step, and dies with its target.</summary>
 public sealed partial class Tween
 {
     readonly float duration;

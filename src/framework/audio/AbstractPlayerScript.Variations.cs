@@ -6,7 +6,8 @@ public abstract partial class AbstractPlayerScript<T>
 
     public virtual void PlayWithDelay(float delay, string clipName) => GameObject.DelayCall(delay, () => Play(clipName));
 
-    public virtual void PlayWithDelay(float delay, string clipName, float volume) => GameObject.DelayCall(delay, () => Play(clipName, volume));
+    public virtual void PlayWithDelay(float delay, string clipName, float volume) =>
+        GameObject.DelayCall(delay, () => Play(clipName, volume));
 
     /// <summary>Plays clips one after another, with so many seconds of silence between them.</summary>
     public virtual void PlayInSuccession(float interval, params string[] clipNames)

@@ -7,7 +7,9 @@ public sealed class ButtonClickSoundScript : Component
 
     void OnClick()
     {
-        if (TryGet<Selectable>() is not { Interactable: false } && GameObject.InParents<CanvasGroup>() is not { Interactable: false })
+        var isSwitchedOff = TryGet<Selectable>() is { Interactable: false }
+            || GameObject.InParents<CanvasGroup>() is { Interactable: false };
+        if (!isSwitchedOff)
             ButtonClickSoundControllerScript.Optional?.PlayClickSound();
     }
 }

@@ -42,7 +42,8 @@ public static partial class GameObjectExtensionMethods
     /// <inheritdoc cref="SetRotation(GameObject, Quaternion)"/>
     public static void SetRotation(this GameObject o, float x, float y, float z) => (o.FlipAngle, o.WorldAngle) = (y, z);
 
-    public static Vector3 GetSize(this GameObject o) => new(o.HasRect ? o.Rect.Size : RendererOf(o)?.WorldBounds.Size ?? Vector2.Zero, 0);
+    public static Vector3 GetSize(this GameObject o) =>
+        new(o.HasRect ? o.Rect.Size : RendererOf(o)?.WorldBounds.Size ?? Vector2.Zero, 0);
 
     public static void SetScale(this GameObject o, Vector3 scale) => o.Scale = scale.XY();
 
@@ -50,5 +51,6 @@ public static partial class GameObjectExtensionMethods
 
     public static void SetScale(this GameObject o, float sx, float sy, float sz) => o.SetScale(new Vector3(sx, sy, sz));
 
-    public static float GetDistance(this GameObject o, GameObject other) => Vector3.Distance(o.GetPosition(), other.GetPosition());
+    public static float GetDistance(this GameObject o, GameObject other) =>
+        Vector3.Distance(o.GetPosition(), other.GetPosition());
 }

@@ -4,12 +4,15 @@ public static partial class GameObjectExtensionMethods
 
     public static Tween DelayCall(this GameObject o, float delay, Action callback) => Tween.Delay(o, delay, callback);
 
-    public static Tween RepeatCall(this GameObject o, int times, float delay, Action callback) => o.DelayCall(delay, callback).Repeated(times);
+    public static Tween RepeatCall(this GameObject o, int times, float delay, Action callback) =>
+        o.DelayCall(delay, callback).Repeated(times);
 
     /// <summary>Fades in whatever is drawn on the object and below it, and returns the object's own tween.</summary>
-    public static Tween FadeIn(this GameObject o, float time) => TweenTree(o, time, Ease.OutCubic, visual => Tween.Alpha(visual, 1, time));
+    public static Tween FadeIn(this GameObject o, float time) =>
+        TweenTree(o, time, Ease.OutCubic, visual => Tween.Alpha(visual, 1, time));
 
-    public static Tween FadeOut(this GameObject o, float time) => TweenTree(o, time, Ease.OutCubic, visual => Tween.Alpha(visual, 0, time));
+    public static Tween FadeOut(this GameObject o, float time) =>
+        TweenTree(o, time, Ease.OutCubic, visual => Tween.Alpha(visual, 0, time));
 
     public static Tween TintColor(this GameObject o, Color color, float time) =>
         TweenTree(o, time, Ease.Linear, visual => Tween.Tint(visual, color, time));
@@ -38,11 +41,13 @@ public static partial class GameObjectExtensionMethods
         void Turn(float t) => o.SetRotation(0, float.Lerp(from.Y, angles.Y, t), float.Lerp(from.Z, angles.Z, t));
     }
 
-    public static Tween RotateTo(this GameObject o, float x, float y, float z, float time) => o.RotateTo(new Vector3(x, y, z), time);
+    public static Tween RotateTo(this GameObject o, float x, float y, float z, float time) =>
+        o.RotateTo(new Vector3(x, y, z), time);
 
     public static Tween RotateBy(this GameObject o, Vector3 delta, float time) => o.RotateTo(AnglesOf(o) + delta, time);
 
-    public static Tween RotateBy(this GameObject o, float x, float y, float z, float time) => o.RotateBy(new Vector3(x, y, z), time);
+    public static Tween RotateBy(this GameObject o, float x, float y, float z, float time) =>
+        o.RotateBy(new Vector3(x, y, z), time);
 
     public static Tween ScaleTo(this GameObject o, float scale, float time) => Tween.Scale(o, scale, time);
 

@@ -13,7 +13,8 @@ public static partial class GameObjectExtensionMethods
     public static List<GameObject> GetChildren(this GameObject o) => [.. o.Children];
 
     /// <summary>The children, and then each child's own descendants in the same manner.</summary>
-    public static List<GameObject> GetChildrenDeep(this GameObject o) => [.. o.Children, .. o.Children.SelectMany(GetChildrenDeep)];
+    public static List<GameObject> GetChildrenDeep(this GameObject o) =>
+        [.. o.Children, .. o.Children.SelectMany(GetChildrenDeep)];
 
     public static GameObject GetChild(this GameObject o, string name) =>
         o.Find(name) ?? throw new KeyNotFoundException($"{name} is not a child of {o.Name}");
@@ -22,7 +23,8 @@ public static partial class GameObjectExtensionMethods
 
     public static void AddChild(this GameObject o, GameObject child) => child.Reparent(o);
 
-    public static GameObject GetParent(this GameObject o) => o.Parent ?? throw new InvalidOperationException($"<{o.Name}> has no parent.");
+    public static GameObject GetParent(this GameObject o) =>
+        o.Parent ?? throw new InvalidOperationException($"<{o.Name}> has no parent.");
 
     public static void SetParent(this GameObject o, GameObject parent) => o.Reparent(parent);
 

@@ -1,8 +1,9 @@
 /// <summary>Shorthand for lists: popping, chance, and looking up and ordering by name.</summary>
 public static class ListExtensions
 {
-    public static T Pop<T>(this IList<T> list) =>
-        list.Count > 0 ? list.PopAt(list.Count - 1) : throw new InvalidOperationException("The list where to pop the last element is empty.");
+    public static T Pop<T>(this IList<T> list) => list.Count > 0
+        ? list.PopAt(list.Count - 1)
+        : throw new InvalidOperationException("The list where to pop the last element is empty.");
 
     public static T PopAt<T>(this IList<T> list, int index)
     {
@@ -45,5 +46,6 @@ public static class ListExtensions
 
     public static void OrderByZ(this List<GameObject> list) => list.Sort((a, b) => a.Position.Z.CompareTo(b.Position.Z));
 
-    public static void OrderByName(this List<GameObject> list) => list.Sort((a, b) => StringComparer.CurrentCulture.Compare(a.Name, b.Name));
+    public static void OrderByName(this List<GameObject> list) =>
+        list.Sort((a, b) => StringComparer.CurrentCulture.Compare(a.Name, b.Name));
 }

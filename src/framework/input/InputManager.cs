@@ -25,8 +25,8 @@ public static partial class InputManager
         }
     }
 
-    public static void Init() =>
-        state.Value.inputObject ??= Scenes.Add(new GameObject("Input Object").With(new DontDestroyScript(), new InputBehaviour()));
+    public static void Init() => state.Value.inputObject ??=
+        Scenes.Add(new GameObject("Input Object").With(new DontDestroyScript(), new InputBehaviour()));
 
     public static void DisableTouch()
     {

@@ -1,6 +1,6 @@
 namespace Vorn;
 
-/// <summary>The toy buttons. Each has a selectable, so it can be pressed and switched off, and a clickable, so it is heard by name.</summary>
+/// <summary>The toy buttons. Each can be pressed and switched off, and has a clickable, so it is heard by name.</summary>
 public static class Buttons
 {
     const float PillHeight = 120;
@@ -44,7 +44,8 @@ public static class Buttons
         return Build(name, size, radius ?? size.Y / 2, swatch, control, icon, face);
     }
 
-    static GameObject Build(string name, Vector2 size, float radius, Swatch swatch, Selectable control, string? icon, GameObject face) =>
+    static GameObject Build(
+        string name, Vector2 size, float radius, Swatch swatch, Selectable control, string? icon, GameObject face) =>
         Ui.Area(name, size.X, size.Y).With(
             control,
             new ClickableObjectScript(),

@@ -1,6 +1,6 @@
 namespace Vorn;
 
-/// <summary>Dim layers, cards and the windows that every scene shares. All start inactive and clear unless they say otherwise.</summary>
+/// <summary>Dim layers, cards and the windows that every scene shares. They start inactive and clear.</summary>
 public static class Dialogs
 {
     /// <summary>The layer that darkens the scene behind a popup and catches the taps beside it.</summary>
@@ -10,7 +10,8 @@ public static class Dialogs
     /// <summary>A cream card that fades and pops in. It catches the pointer, so a tap on it is no tap beside it.</summary>
     public static GameObject Card(string name, float width, float height) =>
         Ui.Group(name, width, height)
-            .With(new Sprite(Plates.Card(new(width, height), Theme.CardRadius, Swatch.Cream)) { RaycastTarget = true }, new PopIn())
+            .With(new Sprite(Plates.Card(new(width, height), Theme.CardRadius, Swatch.Cream)) { RaycastTarget = true })
+            .With(new PopIn())
             .Fading(0).Inactive();
 
     /// <summary>The robot looking over a card's top edge. Its loops are idle, talk, happy, sad and think.</summary>
@@ -18,7 +19,8 @@ public static class Dialogs
 
     /// <summary>The words on a card, hung from its top edge.</summary>
     public static GameObject Message(out Label label, float width, float height, float below) =>
-        Ui.Text("Message", width, height, Theme.DialogText, Theme.Ink).Pivoted(Anchor.Top).Anchored(Anchor.Top, 0, -below).Has(out label);
+        Ui.Text("Message", width, height, Theme.DialogText, Theme.Ink)
+            .Pivoted(Anchor.Top).Anchored(Anchor.Top, 0, -below).Has(out label);
 
     /// <summary>The card of a question, without behaviour: no on the left, yes on the right.</summary>
     public static GameObject QuestionCard(string name, out Label message, out Button yes, out Button no) =>
@@ -34,7 +36,10 @@ public static class Dialogs
 
     /// <summary>A scene's yes-or-no question with a dim layer and a panel of its own.</summary>
     public static GameObject ConfirmationPanel() =>
-        Ui.Layer("ConfirmationPanel").With(DimLayer(out var dim), Confirmation(out var popup), new ConfirmationPopupPanel(dim, popup));
+        Ui.Layer("ConfirmationPanel").With(
+            DimLayer(out var dim),
+            Confirmation(out var popup),
+            new ConfirmationPopupPanel(dim, popup));
 
     public static GameObject TutorialIntro(TutorialIntroPopupScript script)
     {
@@ -42,16 +47,19 @@ public static class Dialogs
             PeekingRobot("happy"),
             Ui.Text("Heading", 860, 70, Theme.TitleText, Swatch.Violet.Lip).Anchored(Anchor.Top, 0, -84).Has(out Label title),
             Message(out var message, 920, 226, below: 134),
-            Buttons.Captioned(GameObjectName.JUMP_TUTORIAL_BUTTON, "skip", Swatch.Sun, 440, out var skip).Anchored(Anchor.Bottom, -240, 108),
-            Buttons.Captioned(GameObjectName.START_TUTORIAL_BUTTON, "play", Swatch.Green, 440, out var start).Anchored(Anchor.Bottom, 240, 108),
+            Buttons.Captioned(GameObjectName.JUMP_TUTORIAL_BUTTON, "skip", Swatch.Sun, 440, out var skip)
+                .Anchored(Anchor.Bottom, -240, 108),
+            Buttons.Captioned(GameObjectName.START_TUTORIAL_BUTTON, "play", Swatch.Green, 440, out var start)
+                .Anchored(Anchor.Bottom, 240, 108),
             new TextDimStandardizerScript(skip, start));
         script.Use(title, message, skip, start);
         return card.With(script);
     }
 
     /// <summary>A tutorial's speech bubble. It lets the pointer through.</summary>
-    /// <param name="tailTip">What the tail points at, measured from the bubble's middle; 50 to 80 beyond its edge looks best.</param>
-    public static GameObject Bubble(string name, out TutorialPopupScript bubble, Vector2? tailTip, float width = 820, float height = 230) =>
+    /// <param name="tailTip">Where the tail ends, from the bubble's middle; 50 to 80 beyond its edge looks best.</param>
+    public static GameObject Bubble(
+        string name, out TutorialPopupScript bubble, Vector2? tailTip, float width = 820, float height = 230) =>
         BubbleShape(name, out var text, tailTip, width, height).With(bubble = new TutorialPopupScript(text));
 
     /// <summary>A speech bubble without behaviour.</summary>

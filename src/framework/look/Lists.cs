@@ -20,7 +20,8 @@ public static class Lists
     /// <summary>A clickable row or tile that answers a press. What it carries lies on its plate.</summary>
     public static GameObject Row(string name, float width, float height, out Sprite plate, params ReadOnlySpan<Entity?> content)
     {
-        var body = Ui.Group("Plate", width, height).With(plate = new Sprite(RowPlate(new(width, height), selected: false))).With(content);
+        plate = new Sprite(RowPlate(new(width, height), selected: false));
+        var body = Ui.Group("Plate", width, height).With(plate).With(content);
         return Ui.Area(name, width, height).With(new ClickableObjectScript(), new PressLook(body, 0.97f), body);
     }
 

@@ -12,7 +12,8 @@ public static class Places
     public static GameObject AtConnection(this GameObject o) => o.Anchored(Anchor.TopRight, -106, TopBar);
 
     /// <summary>In the top bar's row of tools, counted leftwards from 0 beside the connection button.</summary>
-    public static GameObject AtTool(this GameObject o, float index) => o.Anchored(Anchor.TopRight, -282 - index * Theme.ToolPitch, TopBar);
+    public static GameObject AtTool(this GameObject o, float index) =>
+        o.Anchored(Anchor.TopRight, -282 - index * Theme.ToolPitch, TopBar);
 
     public static GameObject AtBin(this GameObject o) => o.Anchored(Anchor.BottomLeft, 126, 122);
 

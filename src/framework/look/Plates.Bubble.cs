@@ -10,7 +10,7 @@ public static partial class Plates
     const float TailRounding = 8;
     const float BubbleMargin = BubbleLip + Shadow + TailRounding;
 
-    /// <summary>A violet speech bubble with a cream edge. Its tail grows from the nearest side out to a tip, given from its middle.</summary>
+    /// <summary>A speech bubble. Its tail grows from the nearest side out to a tip, given from the bubble's middle.</summary>
     public static Art Bubble(Vector2 size, Vector2? tailTip)
     {
         var face = FaceOf(size);

@@ -8,12 +8,13 @@ public static partial class Plates
     const float GlyphDrop = 3;
     const int OutlineStamps = 16;
 
-    /// <summary>An icon as it lies on a toy: white, outlined in the toy's deep shade. On a disabled one it is flat and grey.</summary>
+    /// <summary>An icon on a toy: white, outlined in the toy's deep shade. On a disabled toy it is flat and grey.</summary>
     public static Art Glyph(string icon, Swatch swatch)
     {
         var art = Art.Load($"icons/{icon}");
         var bounds = art.Bounds.Grow(GlyphOutline + GlyphDrop);
-        return Art.Draw($"glyph {icon} {swatch.Name}", new SKRect(bounds.Min.X, -bounds.Max.Y, bounds.Max.X, -bounds.Min.Y), canvas =>
+        var viewBox = new SKRect(bounds.Min.X, -bounds.Max.Y, bounds.Max.X, -bounds.Min.Y);
+        return Art.Draw($"glyph {icon} {swatch.Name}", viewBox, canvas =>
         {
             if (swatch == Swatch.Disabled)
             {
@@ -21,7 +22,8 @@ public static partial class Plates
                 return;
             }
 
-            var ring = Enumerable.Range(0, OutlineStamps).Select(i => GlyphOutline * Maths.Direction(360f * i / OutlineStamps)).ToList();
+            var ring = Enumerable.Range(0, OutlineStamps)
+                .Select(i => GlyphOutline * Maths.Direction(360f * i / OutlineStamps)).ToList();
             Stamp(canvas, art, swatch.Deep, [.. ring, .. ring.Select(offset => offset + new Vector2(0, GlyphDrop))]);
             art.Paint(canvas);
         });

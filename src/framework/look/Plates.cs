@@ -3,7 +3,7 @@ using static System.FormattableString;
 
 namespace Vorn;
 
-/// <summary>The rounded shapes that controls and words sit on, painted to any size. Each has its pivot in the middle of its face.</summary>
+/// <summary>The rounded shapes under controls and words, painted to any size, with the pivot in the middle of the face.</summary>
 public static partial class Plates
 {
     /// <summary>How far a button's lip shows below its face.</summary>
@@ -18,7 +18,7 @@ public static partial class Plates
 
     static readonly Color ShadowColor = Theme.Night.WithAlpha(0.3f);
 
-    /// <summary>A button's body: a face that is lighter at the top, a darker lip, and one highlight unless it is pressed or off.</summary>
+    /// <summary>A button's body: a face, a darker lip, and one highlight unless it is pressed or off.</summary>
     public static Art Toy(Vector2 size, float radius, Swatch swatch, bool pressed = false) =>
         Draw(Invariant($"toy {radius} {swatch.Name} {pressed}"), size, below: Lip + Shadow, (canvas, face) =>
         {
@@ -65,7 +65,8 @@ public static partial class Plates
     static Art Draw(string kind, Vector2 size, float below, Action<SKCanvas, SKRect> paint)
     {
         var face = FaceOf(size);
-        return Art.Draw(Invariant($"{kind} {size.X}x{size.Y}"), face with { Bottom = face.Bottom + below }, canvas => paint(canvas, face));
+        var viewBox = face with { Bottom = face.Bottom + below };
+        return Art.Draw(Invariant($"{kind} {size.X}x{size.Y}"), viewBox, canvas => paint(canvas, face));
     }
 
     static SKRect FaceOf(Vector2 size) => new(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2);

@@ -1,6 +1,6 @@
 namespace Vorn;
 
-/// <summary>What every scene needs and none should spell out. It goes first in a scene, so that it wakes and starts first.</summary>
+/// <summary>What every scene needs. It goes first in a scene, so that it wakes and starts first.</summary>
 public static class SceneServices
 {
     const int OverlayOrder = 100;

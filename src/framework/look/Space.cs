@@ -15,5 +15,6 @@ public static class Space
         new GameObject(picture).At(x, y, DecorDepth).Scaled(scale).With(new Sprite($"kit/{picture}"), new Floating());
 
     static GameObject Sparkle(Vector2 place, int index) =>
-        new GameObject("Sparkle").At(place.X, place.Y, -1).Scaled(0.45f + index % 3 * 0.15f).With(new Sprite("kit/sparkle"), new Twinkle());
+        new GameObject("Sparkle").At(place.X, place.Y, -1).Scaled(0.45f + index % 3 * 0.15f)
+            .With(new Sprite("kit/sparkle"), new Twinkle());
 }

@@ -1,6 +1,6 @@
 namespace Vorn;
 
-/// <summary>The colours of one toy: its face, the lighter top of that face, the lip below, and the outline of glyphs on it.</summary>
+/// <summary>The colours of one toy: its face, that face's lighter top, the lip below, and the outline of its glyphs.</summary>
 public sealed record Swatch(string Name, Color Top, Color Face, Color Lip, Color Deep)
 {
     public static readonly Swatch Cream = Of(nameof(Cream), 0xFFFDF6, 0xFFF6E3, 0xDEC29E, 0x2A1B5E);

@@ -1,9 +1,10 @@
 namespace Vorn;
 
-/// <summary>The plain pieces of an interface. Each starts centred in its parent, and only areas and cards catch the pointer.</summary>
+/// <summary>The plain pieces of an interface. Each starts centred in its parent, and only areas catch the pointer.</summary>
 public static class Ui
 {
-    public static GameObject Group(string name, float width = 0, float height = 0) => GameObject.Interface(name, new Vector2(width, height));
+    public static GameObject Group(string name, float width = 0, float height = 0) =>
+        GameObject.Interface(name, new Vector2(width, height));
 
     /// <summary>A group as large as its parent.</summary>
     public static GameObject Layer(string name) => Group(name).Stretched();
@@ -21,7 +22,8 @@ public static class Ui
     /// <summary>An icon in one flat colour, for use beside words.</summary>
     public static GameObject Icon(string icon, Color color) => Picture("Icon", $"icons/{icon}", color);
 
-    public static GameObject Figure(string name, string figure, string? loop = null) => Group(name).With(new Figure(figure, loop));
+    public static GameObject Figure(string name, string figure, string? loop = null) =>
+        Group(name).With(new Figure(figure, loop));
 
     /// <summary>A label that shrinks to fit its box, as far as a child can still read it.</summary>
     public static GameObject Text(string name, float width, float height, float size, Color color, Vector2? alignment = null) =>
@@ -38,14 +40,16 @@ public static class Ui
 
     /// <summary>A cream plate for ink words. Without a radius its ends are round.</summary>
     public static GameObject NamePlate(string name, float width, float height, float? radius = null) =>
-        Group(name, width, height).With(new Sprite(Plates.Card(new(width, height), radius ?? height / 2, Swatch.Cream, Plates.Lip)));
+        Group(name, width, height)
+            .With(new Sprite(Plates.Card(new(width, height), radius ?? height / 2, Swatch.Cream, Plates.Lip)));
 
     /// <summary>The scene's name, by its text key, at the top in the middle.</summary>
     public static GameObject Title(string key, float width = 520) =>
         Panel("Title", width, 104).AtTitle().With(Text("Caption", width - 70, 80, Theme.TitleText, Theme.Cream).Localized(key));
 
     /// <summary>Gives an object a canvas group and the fader for it.</summary>
-    public static GameObject Fading(this GameObject o, float alpha = 1) => o.With(new CanvasGroup { Alpha = alpha }, new FaderScript());
+    public static GameObject Fading(this GameObject o, float alpha = 1) =>
+        o.With(new CanvasGroup { Alpha = alpha }, new FaderScript());
 
     /// <summary>Picks a component out of a widget in the middle of the expression that builds a tree.</summary>
     public static GameObject Has<T>(this GameObject o, out T component) where T : class

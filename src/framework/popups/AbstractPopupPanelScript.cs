@@ -28,10 +28,16 @@ public abstract class AbstractPopupPanelScript<T>(FaderScript backgroundFader) :
         Background.Close(closePopupAction, enlightBackGround);
 
     /// <summary>The caller activates the popup's object first.</summary>
-    protected void ShowConfirmationPopup(ConfirmationPopupScript popup, string message, Action? yesCallback, Action? noCallback) =>
-        Restart(ref openCloseRoutine, ShowPopup(() => popup.ShowPopup(message, yesCallback, noCallback), popup.CancelBehaviour, true));
+    protected void ShowConfirmationPopup(
+        ConfirmationPopupScript popup, string message, Action? yesCallback, Action? noCallback)
+    {
+        Restart(ref openCloseRoutine, ShowPopup(Show, popup.CancelBehaviour, darkenBackground: true));
 
-    protected void CloseConfirmationPopup(ConfirmationPopupScript popup) => Restart(ref openCloseRoutine, ClosePopup(popup.ClosePopup, true));
+        void Show() => popup.ShowPopup(message, yesCallback, noCallback);
+    }
+
+    protected void CloseConfirmationPopup(ConfirmationPopupScript popup) =>
+        Restart(ref openCloseRoutine, ClosePopup(popup.ClosePopup, enlightBackGround: true));
 
     protected void DarkenBackground() => Background.Darken();
 

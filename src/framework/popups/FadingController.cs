@@ -1,7 +1,8 @@
 namespace Vorn;
 
 /// <summary>The scene's fade settings and the fades themselves. Each returns its tween's id and cancels no other.</summary>
-public sealed class FadingController(float fadingTime = 0.2f, float backgroundDarkness = 0.5f) : AbstractSingletonScript<FadingController>
+public sealed class FadingController(float fadingTime = 0.2f, float backgroundDarkness = 0.5f)
+    : AbstractSingletonScript<FadingController>
 {
     public float FadingTime => fadingTime;
     public float BackgroundDarkness => backgroundDarkness;

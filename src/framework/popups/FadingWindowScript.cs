@@ -1,6 +1,6 @@
 namespace Vorn;
 
-/// <summary>A window that fades in, and deactivates itself once it has faded out. Its object has a canvas group and a fader.</summary>
+/// <summary>A window that fades in, and deactivates itself once faded out. Its object has a canvas group and a fader.</summary>
 public abstract class FadingWindowScript : Component
 {
     int tweenId;

@@ -23,7 +23,8 @@ public class TutorialIntroPopupScript(string startingMessageCode) : AbstractPopu
     /// <summary>Whether the scene is offering its tutorial.</summary>
     public static bool IsAsking { get; private set; }
 
-    public void ShowPopup(string title, string text, string cancelCaption, string confirmCaption, Action? yesCallback, Action? noCallback)
+    public void ShowPopup(
+        string title, string text, string cancelCaption, string confirmCaption, Action? yesCallback, Action? noCallback)
     {
         confirmCallback = yesCallback;
         cancelCallback = noCallback;
@@ -48,8 +49,12 @@ public class TutorialIntroPopupScript(string startingMessageCode) : AbstractPopu
 
     protected virtual void Init(string startingMsgCode)
     {
-        if (TextControllerScript.HasInstance)
-            Write(Texts.Get(tutorialTitleCode), Texts.Get(startingMsgCode), Texts.Get(tutorialJumpButtonCode), Texts.Get(tutorialStartButtonCode));
+        if (!TextControllerScript.HasInstance)
+            return;
+
+        Write(
+            Texts.Get(tutorialTitleCode), Texts.Get(startingMsgCode),
+            Texts.Get(tutorialJumpButtonCode), Texts.Get(tutorialStartButtonCode));
     }
 
     protected override void OnEnable()
@@ -77,8 +82,11 @@ public class TutorialIntroPopupScript(string startingMessageCode) : AbstractPopu
     internal void Use(Label title, Label text, Label skipCaption, Label startCaption) =>
         (tutorialTitleText, message, cancelButtonText, confirmButtonText) = (title, text, skipCaption, startCaption);
 
-    void Write(string title, string text, string cancelCaption, string confirmCaption) =>
-        (tutorialTitleText.Text, message.Text, cancelButtonText.Text, confirmButtonText.Text) = (title, text, cancelCaption, confirmCaption);
+    void Write(string title, string text, string cancelCaption, string confirmCaption)
+    {
+        (tutorialTitleText.Text, message.Text) = (title, text);
+        (cancelButtonText.Text, confirmButtonText.Text) = (cancelCaption, confirmCaption);
+    }
 
     void OnClick(GameObject clickable)
     {

@@ -54,10 +54,11 @@ public class TutorialPopupScript(Label messageText, float charactersDelay = 0.05
             if (due > 0)
                 yield return Wait.Seconds(due);
 
-            var next = messageText.Text.IndexOf(Hidden, StringComparison.Ordinal);
+            var text = messageText.Text;
+            var next = text.IndexOf(Hidden, StringComparison.Ordinal);
             if (next < 0)
                 yield break;
-            messageText.Text = string.Concat(messageText.Text.AsSpan(0, next), Shown, messageText.Text.AsSpan(next + Hidden.Length));
+            messageText.Text = string.Concat(text.AsSpan(0, next), Shown, text.AsSpan(next + Hidden.Length));
         }
     }
 }

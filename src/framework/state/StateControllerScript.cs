@@ -22,7 +22,8 @@ public sealed partial class StateControllerScript : AbstractSingletonScript<Stat
 
     public bool GetJustUnlocked() => GetGameStateByKey(JUST_UNLOCKED_KEY);
 
-    public string GetCurrentPlanet() => Preferences.GetString(CURRENT_PLANET_KEY) is { Length: > 0 } code ? code : FIRST_LEVEL_CODE;
+    public string GetCurrentPlanet() =>
+        Preferences.GetString(CURRENT_PLANET_KEY) is { Length: > 0 } code ? code : FIRST_LEVEL_CODE;
 
     public void UpdateCurrentPlanet(string keyCode) => Preferences.SetString(CURRENT_PLANET_KEY, keyCode);
 

@@ -20,9 +20,11 @@ public static class LocalizationManager
 
     public static void Init() => Language = Device.Info.Language;
 
-    public static IReadOnlyList<T> LoadResources<T>(string path) where T : IResource<T> => Resources.LoadAll<T>($"{LanguagePrefix}/{path}");
+    public static IReadOnlyList<T> LoadResources<T>(string path) where T : IResource<T> =>
+        Resources.LoadAll<T>($"{LanguagePrefix}/{path}");
 
-    public static T? LoadResource<T>(string path) where T : class, IResource<T> => Resources.TryLoad<T>($"{LanguagePrefix}/{path}");
+    public static T? LoadResource<T>(string path) where T : class, IResource<T> =>
+        Resources.TryLoad<T>($"{LanguagePrefix}/{path}");
 
     /// <summary>A caption in capitals as the app's language writes them. Never use it for a file name.</summary>
     public static string ToUpper(string caption) =>

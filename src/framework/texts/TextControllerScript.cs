@@ -1,7 +1,8 @@
 namespace Vorn;
 
 /// <summary>Holds the scene's texts by their <see cref="TextKeys"/>.</summary>
-public sealed class TextControllerScript(string resourcesPath = "text", bool localize = false) : AbstractSingletonScript<TextControllerScript>
+public sealed class TextControllerScript(string resourcesPath = "text", bool localize = false)
+    : AbstractSingletonScript<TextControllerScript>
 {
     Dictionary<string, TextAsset> textContents = [];
 
@@ -11,7 +12,9 @@ public sealed class TextControllerScript(string resourcesPath = "text", bool loc
     protected override void OnWake()
     {
         base.OnWake();
-        var texts = localize ? LocalizationManager.LoadResources<TextAsset>(resourcesPath) : Resources.LoadAll<TextAsset>(resourcesPath);
+        var texts = localize
+            ? LocalizationManager.LoadResources<TextAsset>(resourcesPath)
+            : Resources.LoadAll<TextAsset>(resourcesPath);
         textContents = texts.CreateDictionaryByNames();
     }
 }
