@@ -17,6 +17,7 @@ public sealed class Game : IDisposable
         current = this;
         RunNumber++;
         Device = device;
+        Mixer = new Mixer(Post);
         Loader = new SceneLoader(scenes);
         Preferences = new PreferenceStore(Path.Combine(device.DataFolder, "preferences.json"));
     }
@@ -28,7 +29,7 @@ public sealed class Game : IDisposable
 
     public DeviceInfo Device { get; }
     public InputQueue Input { get; } = new();
-    public Mixer Mixer { get; } = new();
+    public Mixer Mixer { get; }
     public bool IsQuitting { get; internal set; }
 
     /// <summary>The hidden parent of every top-level object.</summary>
@@ -92,7 +93,7 @@ public sealed class Game : IDisposable
         IsQuitting = true;
         LifeCycle.DestroyNow([.. Root.Children.Where(o => !o.IsPersistent)]);
         LifeCycle.DestroyNow([.. Root.Children]);
-        Preferences.SaveChanges();
+        Preferences.Save();
         current = null;
         RunNumber++;
     }

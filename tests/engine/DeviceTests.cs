@@ -36,6 +36,37 @@ public sealed class DeviceTests
     }
 
     [Fact]
+    public void Preferences_that_the_disk_refused_are_saved_on_quitting()
+    {
+        using var folder = new TemporaryFolder();
+        var setup = new AppSetup { DataFolder = folder.Path };
+        using (var app = AppDriver.Start(() => [], setup))
+        {
+            var obstacle = Directory.CreateDirectory(Path.Combine(folder.Path, "preferences.json"));
+            Preferences.SetInt("solved", 1);
+            app.Step();
+            obstacle.Delete();
+        }
+
+        using var restarted = AppDriver.Start(() => [], setup);
+        Assert.Equal(1, Preferences.GetInt("solved"));
+    }
+
+    [Fact]
+    public void Preferences_that_cannot_be_read_are_not_written_over()
+    {
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, "preferences.json");
+        File.WriteAllText(path, """{"solved": 1}""");
+
+        using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        using (AppDriver.Start(() => [], new() { DataFolder = folder.Path }))
+            Preferences.SetInt("other", 1);
+
+        Assert.Contains(Directory.GetFiles(folder.Path), file => File.ReadAllText(file).Contains("solved"));
+    }
+
+    [Fact]
     public void The_mixer_loops_scales_and_ends_what_is_played()
     {
         using var app = AppDriver.Start(() => [new GameObject("Speaker").With(new AudioSource { Loop = true })]);

@@ -3,7 +3,8 @@ using System.Collections.Concurrent;
 namespace Vorn.Engine;
 
 /// <summary>Sums the playing voices into one mono stream for the host's audio device.</summary>
-public sealed class Mixer
+/// <param name="post">Hands an action from the mixing thread to the frame loop.</param>
+public sealed class Mixer(Action<Action> post)
 {
     public const int SampleRate = 44100;
 
@@ -35,7 +36,7 @@ public sealed class Mixer
             catch (Exception error)
             {
                 voice.IsFinished = true;
-                Log.Error(error);
+                post(() => Log.Error(error));
             }
         }
         voices.RemoveAll(static voice => voice.IsFinished);

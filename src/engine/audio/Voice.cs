@@ -7,11 +7,16 @@ sealed class Voice(AudioClip clip, AudioSource? source, float volume = 1, bool c
     const float GainStep = 100f / Mixer.SampleRate;
 
     volatile bool isStopping;
+    volatile bool isFinished;
     int position;
     float? gain;
 
     public AudioClip Clip => clip;
-    public bool IsFinished { get; set; }
+    public bool IsFinished
+    {
+        get => isFinished;
+        set => isFinished = value;
+    }
 
     public void Stop() => isStopping = true;
 

@@ -11,6 +11,7 @@ sealed class PreferenceStore
     readonly string path;
     readonly Dictionary<string, object> values = [];
     bool hasChanged;
+    bool wasRefused;
 
     public PreferenceStore(string path)
     {
@@ -20,14 +21,12 @@ sealed class PreferenceStore
             if (File.Exists(path))
                 Read();
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
+        catch (Exception error) when (IsDiskFault(error) || IsDamage(error))
         {
+            // Even a file that only cannot be opened is moved, or the next save would write over it.
             values.Clear();
-            TryOnDisk("set the damaged preferences aside", static store => File.Move(store.path, store.path + ".damaged", true));
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
             Log.Warning($"Could not read the preferences: {error.Message}");
+            TryOnDisk("set the preferences aside", () => File.Move(path, path + ".damaged", overwrite: true));
         }
     }
 
@@ -47,14 +46,37 @@ sealed class PreferenceStore
         values.Clear();
     }
 
+    /// <summary>For the end of a frame: a disk that has refused is not asked again until the next change.</summary>
     public void SaveChanges()
     {
-        if (!hasChanged)
-            return;
+        if (hasChanged)
+            Save();
+    }
 
-        // A disk that refuses is not asked again every frame, only at the next change.
+    /// <summary>Writes whatever the file still lacks.</summary>
+    public void Save()
+    {
+        if (hasChanged || wasRefused)
+            wasRefused = !TryOnDisk("save the preferences", Write);
         hasChanged = false;
-        TryOnDisk("save the preferences", static store => store.Write());
+    }
+
+    static bool IsDiskFault(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    static bool IsDamage(Exception error) => error is JsonException or InvalidOperationException or FormatException;
+
+    static bool TryOnDisk(string purpose, Action action)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            Log.Warning($"Could not {purpose}: {error.Message}");
+            return false;
+        }
     }
 
     void Read()
@@ -88,17 +110,5 @@ sealed class PreferenceStore
 
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         AtomicFile.Write(path, Encoding.UTF8.GetString(bytes.ToArray()));
-    }
-
-    void TryOnDisk(string purpose, Action<PreferenceStore> action)
-    {
-        try
-        {
-            action(this);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"Could not {purpose}: {error.Message}");
-        }
     }
 }

@@ -15,5 +15,5 @@ public static class Preferences
 
     public static void DeleteAll() => Store.Clear();
 
-    public static void Save() => Store.SaveChanges();
+    public static void Save() => Store.Save();
 }
