@@ -65,6 +65,18 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
+    public void A_delayed_call_from_a_scenes_last_frame_does_not_reach_the_next_scene()
+    {
+        using var app = AppDriver.Start(() => []);
+
+        Scenes.Load("Test");
+        Tween.Delay(0.5f, () => log.Add("stale"));
+        app.Wait(1);
+
+        Assert.Empty(log);
+    }
+
+    [Fact]
     public void An_error_ends_only_its_own_step()
     {
         using var app = AppDriver.Start(() => [Probed("B")]);

@@ -22,6 +22,8 @@ public sealed partial class InputQueue
     internal List<Touch> Touches { get; } = [];
     internal TextField? FocusedField { get; set; }
 
+    bool IsPointerDown => (ButtonsHeld & 1) != 0;
+
     /// <summary>Takes reports up to and including the first press, release or Escape; the rest wait for the next frame.</summary>
     internal void Poll()
     {
@@ -32,7 +34,7 @@ public sealed partial class InputQueue
 
     void ForgetLastFrame()
     {
-        if (pointerFinger is not null && !Input.ButtonHeld(0))
+        if (pointerFinger is not null && !IsPointerDown)
         {
             pointerFinger = null;
             HasPointer = false;
@@ -91,7 +93,7 @@ public sealed partial class InputQueue
 
     void ApplyFinger(Touch touch)
     {
-        if (touch.Phase == TouchPhase.Began && !Input.ButtonHeld(0))
+        if (touch.Phase == TouchPhase.Began && !IsPointerDown)
             pointerFinger = touch.FingerId;
 
         if (touch.FingerId == pointerFinger)

@@ -33,7 +33,9 @@ sealed class LifeCycle
 
     public void RunUpdates()
     {
-        updating.RemoveAll(static component => !(component.IsScheduled = component.IsRunning));
+        foreach (var component in updating)
+            component.IsScheduled = component.IsRunning;
+        updating.RemoveAll(static component => !component.IsScheduled);
         RunEach(static component => component.RunUpdate());
     }
 

@@ -37,6 +37,7 @@ sealed class SceneLoader(IReadOnlyDictionary<string, SceneBuilder> builders)
     {
         var game = Game.Current;
         game.LifeCycle.DestroyNow([.. game.Root.Children.Where(o => !o.IsPersistent)]);
+        game.Tweens.CancelAll();
 
         var previous = Active;
         Active = next;
