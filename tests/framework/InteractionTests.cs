@@ -49,12 +49,12 @@ public sealed class InteractionTests
 
         app.MoveTo(app.Find("Target"));
         app.Drag("Block", onto: "Target");
-        app.Wait(1);
+        app.WaitUntil(() => !block.Get<SmoothMovementScript>().CanMove, within: 2);
 
         Assert.Equal(
             "own start False, start True, Block enters Target, own drop Block, Block on Target, own end True, end False",
             string.Join(", ", log));
-        Assert.True(Vector3.Distance(block.GameObject.Position, new Vector3(1460, 640, 0)) < 0.1f);
+        Assert.Equal(new Vector3(1460, 640, 0), block.GameObject.Position);
         Assert.True(app.CanReach("Block"));
     }
 

@@ -2,28 +2,41 @@
 /// <param name="smoothFactor">The part of the remaining way that is covered in a second, applied frame by frame.</param>
 public sealed class SmoothMovementScript(float smoothFactor = 10) : Component
 {
-    public bool CanMove { get; set; }
+    bool canMove;
+    Vector3 targetPosition;
+
+    public bool CanMove
+    {
+        get => canMove;
+        set => canMove = value;
+    }
 
     /// <summary>Setting it starts the easing.</summary>
     public Vector3 TargetPosition
     {
-        get;
-        set
-        {
-            field = value;
-            CanMove = true;
-        }
+        get => targetPosition;
+        set => (targetPosition, canMove) = (value, true);
     }
 
     protected override void OnUpdate()
     {
-        if (!CanMove)
+        var share = smoothFactor * Time.Delta;
+        if (!canMove || share <= 0)
             return;
 
         var position = GameObject.GetPosition();
-        if (position.IsNear(TargetPosition))
-            CanMove = false;
-        else
-            GameObject.SetPosition(Maths.Lerp(position, TargetPosition, smoothFactor * Time.Delta));
+        if (position.IsNear(targetPosition))
+        {
+            canMove = false;
+            return;
+        }
+
+        // In canvas units the last steps are lost in rounding long before the object counts as near.
+        GameObject.SetPosition(Maths.Lerp(position, targetPosition, share));
+        if (Vector3.Distance(GameObject.GetPosition(), targetPosition) >= Vector3.Distance(position, targetPosition))
+        {
+            GameObject.SetPosition(targetPosition);
+            canMove = false;
+        }
     }
 }

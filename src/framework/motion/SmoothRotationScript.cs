@@ -4,16 +4,13 @@ public sealed class SmoothRotationScript(float smoothFactor = 10) : Component
     const float SameRotation = 0.999999f;
 
     bool canRotate;
+    Quaternion targetRotation;
 
     /// <summary>Setting it starts the easing.</summary>
     public Quaternion TargetRotation
     {
-        get;
-        set
-        {
-            field = value;
-            canRotate = true;
-        }
+        get => targetRotation;
+        set => (targetRotation, canRotate) = (value, true);
     }
 
     protected override void OnUpdate()
@@ -23,9 +20,9 @@ public sealed class SmoothRotationScript(float smoothFactor = 10) : Component
 
         // A quaternion and its negative are the same rotation.
         var rotation = GameObject.GetRotation();
-        if (MathF.Abs(Quaternion.Dot(rotation, TargetRotation)) > SameRotation)
+        if (MathF.Abs(Quaternion.Dot(rotation, targetRotation)) > SameRotation)
             canRotate = false;
         else
-            GameObject.SetRotation(Quaternion.Slerp(rotation, TargetRotation, Maths.Clamp01(smoothFactor * Time.Delta)));
+            GameObject.SetRotation(Quaternion.Slerp(rotation, targetRotation, Maths.Clamp01(smoothFactor * Time.Delta)));
     }
 }
