@@ -60,6 +60,32 @@ public sealed class PopupTests
         Assert.Equal(["yes"], log);
     }
 
+    [Fact]
+    public void Taps_on_the_dim_layer_stack_and_one_frame_removes_only_the_first()
+    {
+        using var app = Start(Dialogs.ConfirmationPanel());
+        Panel.AddFaderPointerClickTrigger(_ => log.Add("first"));
+        Panel.AddFaderPointerClickTrigger(_ => log.Add("second"));
+        Panel.RemoveFaderPointerClickTrigger();
+        Panel.RemoveFaderPointerClickTrigger();
+        Ask();
+        app.Wait(0.3f);
+
+        app.Tap(Beside);
+
+        Assert.Equal(["second", "no"], log);
+    }
+
+    [Fact]
+    public void A_panel_without_a_dim_layer_takes_no_taps()
+    {
+        using var app = Start(Ui.Layer("Panel").With(new BarePanel().As(out var panel)));
+
+        panel.AddFaderPointerClickTrigger(_ => log.Add("tap"));
+        Assert.Null(panel.GetPointerClickTrigger());
+        panel.RemoveFaderPointerClickTrigger();
+    }
+
     [Theory]
     [InlineData("StartTutorialButton", "start event,start callback")]
     [InlineData("JumpTutorialButton", "skip event,skip callback")]
@@ -108,4 +134,6 @@ public sealed class PopupTests
         log.Add(answer);
         Panel.CloseConfirmationPopup();
     }
+
+    sealed class BarePanel() : AbstractPopupPanelScript<BarePanel>(backgroundFader: null);
 }

@@ -1,23 +1,24 @@
 namespace Vorn;
 
 /// <summary>The base of every popup panel: it shows and closes popups over a dim layer that can be tapped to cancel.</summary>
-/// <param name="backgroundFader">The dim layer, inactive and clear while no popup is shown.</param>
-public abstract class AbstractPopupPanelScript<T>(FaderScript backgroundFader) : AbstractSingletonScript<T>
+/// <param name="backgroundFader">The dim layer, inactive and clear while no popup is shown. Showing a popup needs one.</param>
+public abstract class AbstractPopupPanelScript<T>(FaderScript? backgroundFader) : AbstractSingletonScript<T>
     where T : AbstractPopupPanelScript<T>
 {
+    readonly Dimmer? dimmer = backgroundFader is null ? null : new(backgroundFader);
     Routine? openCloseRoutine;
 
-    protected Dimmer Background { get; } = new(backgroundFader);
+    protected Dimmer Background => dimmer ?? throw new InvalidOperationException($"<{Name}> has no background fader.");
 
     protected FaderScript BackgroundFader => Background.Fader;
 
     /// <inheritdoc cref="Dimmer.AddTap"/>
-    public void AddFaderPointerClickTrigger(Action<PointerEvent> pointerAction) => Background.AddTap(pointerAction);
+    public void AddFaderPointerClickTrigger(Action<PointerEvent> pointerAction) => dimmer?.AddTap(pointerAction);
 
-    public TapTrigger? GetPointerClickTrigger() => Background.FirstTap;
+    public TapTrigger? GetPointerClickTrigger() => dimmer?.FirstTap;
 
     /// <inheritdoc cref="Dimmer.RemoveTap"/>
-    public void RemoveFaderPointerClickTrigger() => Background.RemoveTap();
+    public void RemoveFaderPointerClickTrigger() => dimmer?.RemoveTap();
 
     /// <inheritdoc cref="Dimmer.Show"/>
     protected IEnumerator<Wait> ShowPopup(Action? showPopupAction, Action? faderPointerClickAction, bool darkenBackground) =>

@@ -13,7 +13,7 @@ public abstract class FadingWindowScript : Component
     protected void FadeIn()
     {
         Tween.Cancel(tweenId);
-        closingRoutine?.Stop();
+        CancelClosing();
         tweenId = myFader.FadeIn();
         myCanvasGroup.Interactable = true;
     }
@@ -27,13 +27,16 @@ public abstract class FadingWindowScript : Component
         tweenId = myFader.FadeOut();
 
         // Only the latest close may be pending, or an earlier one would hide the window after its next showing.
-        closingRoutine?.Stop();
+        CancelClosing();
         closingRoutine = After(delay ?? myFader.FadingTime, () =>
         {
             OnClosed();
             GameObject.SetActive(false);
         });
     }
+
+    /// <summary>Keeps a window that is fading out from being deactivated, because it is about to be shown again.</summary>
+    protected void CancelClosing() => closingRoutine?.Stop();
 
     /// <summary>Makes the window inert, and gives the click of a button if one answered it.</summary>
     protected void Answer(bool byButton = true)
