@@ -200,6 +200,56 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Fact]
+    public void The_sending_notice_can_be_opened_again_in_any_frame_of_its_fade_out()
+    {
+        var notice = App.Game.Root.InTree<SendDataPopupScript>().Single();
+        for (var frames = 1; frames < 16; frames++)
+        {
+            notice.ClosePopup();
+
+            // A delayed call comes after the notice's update, and before the routine that ends its fade.
+            Tween.Delay(frames * AppDriver.FrameTime, () =>
+            {
+                notice.GameObject.SetActive(true);
+                notice.OpenPopup("Hello");
+            });
+            App.Wait(1);
+
+            Assert.Equal(["Hello"], App.VisibleTexts);
+        }
+    }
+
+    [Fact]
+    public void The_device_list_closes_in_its_next_update_when_told_of_a_disconnection()
+    {
+        StartScan();
+
+        DeviceListPopupScript.Instance.OnDisconnect();
+        Assert.True(DeviceListPopupScript.Instance.IsOpen);
+        App.Wait(0.3f);
+
+        Assert.Empty(App.FindAll("DeviceList"));
+    }
+
+    [Fact]
+    public void A_back_end_that_throws_on_writing_and_closing_still_ends_the_run_and_the_link()
+    {
+        var central = StandIn.For<IBleCentral>((method, arguments) =>
+            method.Name is nameof(IBleCentral.Write) or nameof(IBleCentral.Disconnect)
+                ? throw new IOException("The radio is gone.")
+                : method.Invoke(App.Robot, arguments));
+        BluetoothPlugin.Use(new DesktopBluetoothPlugin(central));
+        Link.StartRoutine(BluetoothCallbackScript.Instance.Init());
+        scene.Connect();
+
+        Link.OnStarVornClick(14);
+        App.Wait(1);
+        Link.Disconnect();
+
+        AssertEnds("start", "sending", "sent", "stop", "disconnected");
+    }
+
+    [Fact]
     public void Reports_by_string_message_raise_events_only_when_they_are_sound()
     {
         List<string> heard = [];

@@ -22,6 +22,8 @@ public sealed partial class DeviceListPopupScript : AbstractSingletonScript<Devi
     /// <summary>True from the opening until a close begins.</summary>
     public bool IsOpen { get; private set; }
 
+    bool Disconnected { get; set; }
+
     public FaderScript GetFader() => Get<FaderScript>();
 
     /// <param name="devices">Names by address.</param>
@@ -74,6 +76,16 @@ public sealed partial class DeviceListPopupScript : AbstractSingletonScript<Devi
     }
 
     public void OnDevicePopupElementClick(string id) => CloseDeviceListPopupScript(FadingController.Instance.FadingTime);
+
+    /// <summary>Has the list close in its next update.</summary>
+    public void OnDisconnect() => Disconnected = true;
+
+    protected override void OnUpdate()
+    {
+        if (Disconnected && IsOpen)
+            CloseDeviceListPopupScript(FadingController.Instance.FadingTime);
+        Disconnected = false;
+    }
 
     protected override void OnEnable()
     {

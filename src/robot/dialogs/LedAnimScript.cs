@@ -15,11 +15,13 @@ public class LedAnimScript(Figure ledAnim) : Component
 
     public void SetBlinking() => ledAnim.Play(blinkingLedAnimName, loop: true);
 
-    public void Fade(float alpha, float time) => Restart(ref fadeLedRoutine, ColorFade.To(ledAnim, alpha, time));
+    public void Fade(float alpha, float time) => Restart(ref fadeLedRoutine, FadeLed(alpha, time));
 
     public void SetAlphaToZero()
     {
         fadeLedRoutine?.Stop();
         ledAnim.Alpha = 0;
     }
+
+    IEnumerator<Wait> FadeLed(float alpha, float time) => ColorFade.To(ledAnim, alpha, time);
 }

@@ -9,7 +9,13 @@ public sealed class SendDataPopupScript(Label connectionText, LedAnimScript ledA
     bool close;
 
     /// <summary>The caller activates the object first. A close that was asked for earlier is forgotten.</summary>
-    public void OpenPopup(string message) => (this.message, open, close) = (message, true, false);
+    public void OpenPopup(string message)
+    {
+        (this.message, open, close) = (message, true, false);
+
+        // A fade-out that ended before the next update would deactivate the notice, and that update would never come.
+        CancelClosing();
+    }
 
     public void ClosePopup() => close = true;
 
