@@ -81,6 +81,21 @@ public sealed class RunTests : IDisposable
         Assert.Equal([Stop, "0100 0003", "1100", "0400 0005", "1101"], App.Robot.Received);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_reports_of_a_reaction_are_not_counted_towards_a_run(bool duringTheRun)
+    {
+        if (!duringTheRun)
+            Link.SendPosSequence(5);
+        Link.OnPlayClick();
+        if (duringTheRun)
+            Link.SendPosSequence(5);
+        App.WaitUntil(() => !Link.IsSendingSequence);
+
+        Assert.Equal(90, App.Robot.Pose.Heading, 0.01f);
+    }
+
     [Fact]
     public void A_stop_during_the_greeting_cancels_the_frame_and_ends_the_sending()
     {

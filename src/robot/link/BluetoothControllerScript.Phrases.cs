@@ -42,7 +42,7 @@ public sealed partial class BluetoothControllerScript
         bluetoothCmd.RealTimeCommand(new BluetoothCommand(BluetoothCommandScript.SAY, argument).Payload, emptyBuffer: false);
     }
 
-    /// <summary>Has the robot show a reaction, unless there is no robot or the music is muted.</summary>
+    /// <summary>Has the robot show a reaction, unless there is no robot, it is in a run, or the music is muted.</summary>
     public void SendPosSequence(int argument) => SendNonPlayingSequence(BluetoothCommandScript.POSITIVE, argument);
 
     /// <summary>Sends a phrase in a frame, without stopping the robot first.</summary>

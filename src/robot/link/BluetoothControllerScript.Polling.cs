@@ -36,10 +36,9 @@ public sealed partial class BluetoothControllerScript
         }
     }
 
-    // A reaction restarts the keep-alive even during a run, where the stop before a phrase would cut the drawing short.
     void KeepAlive()
     {
-        if (AudioManager.IsMusicMute || IsSendingSequence)
+        if (AudioManager.IsMusicMute)
             RequestStatus();
         else
             SendRealTimeSay(sayPollingArguments[Rng.Range(0, sayPollingArguments.Length)]);

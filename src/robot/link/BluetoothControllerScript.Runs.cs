@@ -104,6 +104,10 @@ public sealed partial class BluetoothControllerScript
     {
         if (currentSubsequence is null || data.Replace(" ", "", StringComparison.Ordinal) != BluetoothCommandScript.EXECUTED)
             return;
+
+        // Until the packet is on its way, a report can only be about what came before: a reaction, or a stopped run.
+        if (bluetoothCmd.OwesFrame)
+            return;
         if (executedActionCounter++ < currentSubsequence.Lenght)
         {
             ExecutingCommand?.Invoke();

@@ -29,7 +29,10 @@ public sealed partial class BluetoothCommandScript : Component
     public bool IsSendingSequence { get; private set; }
 
     /// <summary>Whether a stop is still waiting for its turn.</summary>
-    public bool OwesStop => commandBuffer.Skip(head == Head.Unsent ? 0 : 1).Contains(STOP);
+    public bool OwesStop => IsWaiting(STOP);
+
+    /// <summary>Whether there is a frame of which the robot has not yet been sent anything.</summary>
+    public bool OwesFrame => frameBehindGreeting is { IsRunning: true } || IsWaiting(BEGINSEQUENCE);
 
     /// <summary>Queues payloads as one frame, after the robot has had time to say its greeting if one is wanted.</summary>
     public void SendSequence(string[] sequence, bool playSayAtBeginning)
@@ -80,6 +83,8 @@ public sealed partial class BluetoothCommandScript : Component
 
     static bool TryWrite(string payload) => PluginCall.Succeeds(
         () => BluetoothPlugin.WriteRequest(BluetoothPlugin.ServiceUUID, BluetoothPlugin.WriteCharacteristicUUID, payload));
+
+    bool IsWaiting(string payload) => commandBuffer.LastIndexOf(payload) >= (head == Head.Unsent ? 0 : 1);
 
     void Frame(string[] sequence)
     {
