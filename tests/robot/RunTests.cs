@@ -81,19 +81,17 @@ public sealed class RunTests : IDisposable
         Assert.Equal([Stop, "0100 0003", "1100", "0400 0005", "1101"], App.Robot.Received);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_reports_of_a_reaction_are_not_counted_towards_a_run(bool duringTheRun)
+    [Fact]
+    public void A_reaction_just_before_or_during_a_run_does_not_upset_its_count()
     {
-        if (!duringTheRun)
-            Link.SendPosSequence(5);
+        Link.SendPosSequence(5);
         Link.OnPlayClick();
-        if (duringTheRun)
-            Link.SendPosSequence(5);
+        App.Wait(1);
+        Link.SendPosSequence(6);
         App.WaitUntil(() => !Link.IsSendingSequence);
 
         Assert.Equal(90, App.Robot.Pose.Heading, 0.01f);
+        Assert.Equal(["0400 0005"], App.Robot.Received.Where(command => command.StartsWith("0400", StringComparison.Ordinal)));
     }
 
     [Fact]

@@ -50,7 +50,8 @@ public sealed partial class BluetoothControllerScript
 
     void SendNonPlayingSequence(string command, int argument)
     {
-        if (!MaySpeak)
+        // In a run, the robot's reports about this frame could not be told from those about the program.
+        if (!MaySpeak || IsSendingSequence)
             return;
         bluetoothCmd.SendSequence([new BluetoothCommand(command, argument).Payload], playSayAtBeginning: false);
         StartPolling();
