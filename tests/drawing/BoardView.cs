@@ -26,7 +26,7 @@ static class BoardView
         return corners;
     }
 
-    /// <summary>Once things have come to rest, the program draws just the lines shown, and the pencil lies at their end.</summary>
+    /// <summary>At rest, the program draws just the lines shown, and the pencil lies at their end.</summary>
     public static void AssertInStep(this AppDriver app)
     {
         app.Wait(0.25f);

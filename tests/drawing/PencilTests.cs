@@ -112,6 +112,21 @@ public sealed class PencilTests : IDisposable
     }
 
     [Fact]
+    public void Blocking_the_pencil_keeps_the_line_so_far_and_refuses_the_next()
+    {
+        app.PlacePencil(new(0, 0));
+        app.GrabPencil();
+        app.LeadPencil(new(0, 5));
+        FreeDrawing.PencilScript.Instance.Block();
+        app.LeadPencil(new(9, 5));
+        app.Release();
+        app.DrawThrough(new Vector2(-9, 5));
+
+        Assert.Equal("forward 5", Program);
+        app.AssertInStep();
+    }
+
+    [Fact]
     public void The_bin_asks_first_and_a_new_start_gives_up_what_it_swallowed()
     {
         app.Draw(House);

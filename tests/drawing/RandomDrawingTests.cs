@@ -4,12 +4,13 @@ using static Vorn.Tests.Drawing.BoardView;
 
 namespace Vorn.Tests.Drawing;
 
-/// <summary>Strokes, undos, redos, hand changes, clears, saves and loads in any order, many before the last has come to rest.</summary>
+/// <summary>Strokes, undos, redos, hand changes, clears, saves and loads in any order, and often in haste.</summary>
 public sealed class RandomDrawingTests
 {
     const int Actions = 250;
 
-    static readonly string[] Buttons = [UNDO_BUTTON, UNDO_BUTTON, REDO_BUTTON, REDO_BUTTON, LEFT_CURSOR_BUTTON, RIGHT_CURSOR_BUTTON];
+    static readonly string[] Buttons =
+        [UNDO_BUTTON, UNDO_BUTTON, REDO_BUTTON, REDO_BUTTON, LEFT_CURSOR_BUTTON, RIGHT_CURSOR_BUTTON];
 
     [Theory]
     [InlineData(1)]

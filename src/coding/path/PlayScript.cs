@@ -1,6 +1,6 @@
 namespace Vorn.Coding;
 
-/// <summary>The coding scene's play button. Its blocking panel comes to the front for a run, and takes the button along.</summary>
+/// <summary>The coding scene's play button. For a run its blocking panel comes to the front, and the button with it.</summary>
 public sealed class PlayScript(PlayLook look, Image playBlockingPanel) : AbstractPlayScript(look, playBlockingPanel)
 {
     /// <summary>The blocking panel's place among its siblings before the run raised it.</summary>

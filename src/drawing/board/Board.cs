@@ -8,7 +8,7 @@ public static class Board
 
     const float Depth = 5;
 
-    /// <summary>Where the pencil's tip can be led. Snapping may carry it half a step further, for which the board has room.</summary>
+    /// <summary>Where the pencil's tip can be led. The board has room for the half step that snapping may add.</summary>
     public static readonly Box Reach = new(-6.25f, -2.5f, 6.25f, 2.8f);
 
     public static readonly Box Surface = Reach.Grow(0.34f);

@@ -17,7 +17,8 @@ public sealed partial class GameControllerScript
         else
             Check(Store.SaveDrawing(name, startingPoint, segments, AskToOverwrite));
 
-        void AskToOverwrite() => Hub.AskAbout(StoredName.Caption(name), TextKeys.OVERWRITE_WARNING, Overwrite, Hub.ResetSaveElement);
+        void AskToOverwrite() =>
+            Hub.AskAbout(StoredName.Caption(name), TextKeys.OVERWRITE_WARNING, Overwrite, Hub.ResetSaveElement);
 
         void Overwrite() => Check(Store.OverwriteDrawing(name, startingPoint, segments));
     }

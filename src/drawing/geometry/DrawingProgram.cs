@@ -20,7 +20,7 @@ public static class DrawingProgram
         yield return new Command(FORWARD, stroke.Steps);
     }
 
-    /// <summary>A turn that is too small for the robot, or more than half a circle, is stored as the turn the other way round.</summary>
+    /// <summary>A turn too small for the robot, or over half a circle, is stored as the turn the other way round.</summary>
     public static Command AsStored(Command step) =>
         step is { command: LEFT or RIGHT, argument: < ANGLE_LOWER_LIMIT or > HalfTurn }
             ? new Command(step.command == LEFT ? RIGHT : LEFT, ANGLE_UPPER_LIMIT - step.argument)

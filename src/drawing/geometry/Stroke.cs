@@ -1,6 +1,6 @@
 namespace Vorn.FreeDrawing;
 
-/// <summary>A pull of the pencil, snapped to what the robot can do: a heading in whole degrees and a length in whole steps.</summary>
+/// <summary>A pull of the pencil, snapped to what the robot can do: whole degrees and whole steps.</summary>
 /// <param name="Heading">Degrees counter-clockwise from up, from -180 to 179.</param>
 public readonly record struct Stroke(int Heading, int Steps)
 {

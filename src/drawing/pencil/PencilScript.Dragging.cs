@@ -19,6 +19,9 @@ public sealed partial class PencilScript : IPressHandler, IDragHandler
     float pointerHoldTime;
     Routine? vibrationTimer;
 
+    /// <summary>Whether a drag stops at the bounds. A placement always does.</summary>
+    public bool CheckBounds { get; init; } = true;
+
     public bool IsDragging() => isDragging;
 
     /// <summary>Ends a drag where the pencil is, and refuses further ones.</summary>
@@ -74,7 +77,11 @@ public sealed partial class PencilScript : IPressHandler, IDragHandler
 
     public void OnEndDrag(PointerEvent e) => EndDragAt(Under(e));
 
-    Vector3 Under(PointerEvent e) => checkBounds(new Vector3(e.WorldPosition, Position.Z));
+    Vector3 Under(PointerEvent e)
+    {
+        var finger = new Vector3(e.WorldPosition, Position.Z);
+        return CheckBounds ? checkBounds(finger) : finger;
+    }
 
     void OnHeld()
     {

@@ -1,6 +1,6 @@
 namespace Vorn.FreeDrawing;
 
-/// <summary>Offers saving while there is a program. The tutorial holds back saving until its turn, and loading to its end.</summary>
+/// <summary>Offers saving while there is a program. The tutorial locks saving until its turn, and loading throughout.</summary>
 public sealed class SaveAndDrawPanelScript(Button saveButton, Button loadButton) : AbstractSingletonScript<SaveAndDrawPanelScript>
 {
     bool isSaveLocked;

@@ -30,7 +30,8 @@ static class Tools
     public static GameObject SaveAndDrawPanel() =>
         Ui.Layer("SaveAndDrawPanel").With(
             Tool(GameObjectName.DRAW_BUTTON, "drawings", out var load).AtTool(1),
-            Tool(GameObjectName.SAVE_BUTTON, "save", out var save).AtTool(0).With(new TutorialButtonScript(TutorialStep.OpenSave)),
+            Tool(GameObjectName.SAVE_BUTTON, "save", out var save).AtTool(0)
+                .With(new TutorialButtonScript(TutorialStep.OpenSave)),
             new SaveAndDrawPanelScript(save, load));
 
     static GameObject Measure(string name, string icon, float x, out Label value) =>

@@ -14,7 +14,8 @@ public sealed class DragAnimScript(
 
     public static GameObject Build() =>
         new GameObject("DragHints").At(0, 0, -0.25f).With(
-            new GameObject("Rings").Inactive().With(new Figure("drawing/grip-hint", GameObjectName.TUTORIAL_BASE_ANIMANTION).As(out var tap)),
+            new GameObject("Rings").Inactive()
+                .With(new Figure("drawing/grip-hint", GameObjectName.TUTORIAL_BASE_ANIMANTION).As(out var tap)),
             Arrow("Left", 180, distance: 1.1f).As(out var left),
             Arrow("Right", 0, distance: 1.6f).As(out var right),
             Arrow("Up", 90, distance: 1.3f).As(out var up),
