@@ -7,8 +7,9 @@ public sealed class BarrierScript(string appearanceAnimationName, string rotatio
     Figure? graphic;
     Routine? disableRoutine;
 
-    /// <summary>Set when a loaded program overflows the row before this component has started.</summary>
+    // A loaded program can overflow the row before this component has started. The last such news is kept for then.
     bool HasBarrierToAppear { get; set; }
+    bool HasBarrierToDisappear { get; set; }
 
     protected override void OnEnable()
     {
@@ -28,11 +29,13 @@ public sealed class BarrierScript(string appearanceAnimationName, string rotatio
         graphic.Enabled = false;
         if (HasBarrierToAppear)
             Appear();
+        else if (HasBarrierToDisappear)
+            Disappear();
     }
 
     void Appear()
     {
-        HasBarrierToAppear = graphic is null;
+        (HasBarrierToAppear, HasBarrierToDisappear) = (graphic is null, false);
         if (graphic is null)
             return;
 
@@ -44,7 +47,7 @@ public sealed class BarrierScript(string appearanceAnimationName, string rotatio
 
     void Disappear()
     {
-        HasBarrierToAppear = false;
+        (HasBarrierToAppear, HasBarrierToDisappear) = (false, graphic is null);
         if (graphic is null)
             return;
 

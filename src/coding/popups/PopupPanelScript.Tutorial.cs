@@ -26,12 +26,12 @@ public sealed partial class PopupPanelScript
             _ => (EnableMinus, EnablePlus),
         };
 
-        if (step is OpenProcedure or AddCorner or AddCall or SquareDone or AddWall
+        if (step is OpenProcedure or AddSide or AddCorner or AddCall or SquareDone or AddWall
             or AddEaves or AddFirstSlope or AddRidge or AddSecondSlope)
         {
             argumentLift ??= TutorialPanelScript.Instance.Raise(argumentPopup.GameObject);
         }
-        else if (step != AddSide)
+        else
         {
             argumentLift?.PutBack();
             argumentLift = null;

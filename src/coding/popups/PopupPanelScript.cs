@@ -5,6 +5,15 @@ namespace Vorn.Coding;
 public sealed partial class PopupPanelScript(FaderScript backgroundFader)
     : AbstractPopupHubScript<PopupPanelScript>(backgroundFader)
 {
+    public required GameObject keyboardBlockingPanel { private get; init; }
+
+    /// <summary>Adds one more answer to a tap on the panel that can shield the scene while a name is typed.</summary>
+    internal void AddTriggerToBlockingPanel(Action<PointerEvent> pointerAction) =>
+        keyboardBlockingPanel.Add(new TapTrigger(pointerAction));
+
+    /// <summary>Removes the first of those answers, if there is one.</summary>
+    internal void RemoveTriggerFromBlockingPanel() => keyboardBlockingPanel.TryGet<TapTrigger>()?.Destroy();
+
     protected override void OnStart()
     {
         savePopup.CloseButton.Clicked += CloseSavePopup;

@@ -43,8 +43,11 @@ static class ProgramRow
         return bracket;
     }
 
+    /// <summary>Gives a picture the height and the size of the row's empty slot.</summary>
+    public static GameObject AsSlot(this GameObject picture, float x) => picture.At(x, 3).Scaled(0.92f);
+
     static GameObject PlusBlock() => Ui.Group("PlusBlock").With(
-        Ui.Picture("Slot", "coding/plus-slot").At(0, 3).Scaled(0.92f).Has(out Sprite slot),
+        Ui.Picture("Slot", "coding/plus-slot").AsSlot(0).Has(out Sprite slot),
         DropAreas.InRow(GameObjectName.PLUS_AREA, SequencePanelScript.movingOffset).As(out var area),
         new PlusBlockAreaScript(slot, Art.Load("coding/plus-slot-active"), Art.Load("coding/plus-slot")) { dropArea = area },
         new PlusBlockAreaPositionFinderScript());

@@ -5,8 +5,6 @@ namespace Vorn.Coding;
 // The row rises above the tutorial's dark layer whenever the child has to drop a block on it, or to watch it run.
 public sealed partial class SequencePanelScript
 {
-    const float HintScale = 0.9f;
-
     bool isDoingTutorial;
     int childIndexBeforeTutorial;
     GameObject? myTapAnim;
@@ -43,7 +41,7 @@ public sealed partial class SequencePanelScript
         if (myTapAnim is null && (IsBaseDropStep(step) || IsAdvancedDropStep(step)))
         {
             tapAnimAnchoredX = sequence.Rect.AnchoredPosition.X + plusBlockAnchoredX;
-            myTapAnim = GameObject.Add(DropHint.Build().At(tapAnimAnchoredX, 0).Scaled(HintScale));
+            myTapAnim = GameObject.Add(DropHint.Build().AsSlot(tapAnimAnchoredX));
         }
     }
 

@@ -128,8 +128,10 @@ public sealed partial class TutorialControllerScript
         StartRoutine(UserDrawingActionEndedRoutine());
     }
 
-    IEnumerator<Wait> EndAdvancedTutorial()
+    IEnumerator<Wait> EndAdvancedTutorial(bool isSequenceEnd, bool closeSmallPopup)
     {
+        if (closeSmallPopup)
+            yield return Wait.For(StartRoutine(AfterRunRoutine(isSequenceEnd)));
         yield return Reveal(CODING_TUTORIAL_END_MESSAGE, LongMessageTime);
         Hush(enlightBackground: true);
         EndTutorial();

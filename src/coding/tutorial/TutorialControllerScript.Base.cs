@@ -41,6 +41,13 @@ public sealed partial class TutorialControllerScript
         StartRoutine(UserDrawingActionEndedRoutine());
     }
 
+    IEnumerator<Wait> SaveTutorialRoutine(bool isNaturallyEnded, bool closeSmall)
+    {
+        if (closeSmall)
+            yield return Wait.For(StartRoutine(AfterRunRoutine(isNaturallyEnded)));
+        SaveTutorial();
+    }
+
     void SaveTutorial()
     {
         currentStep = Save;

@@ -102,7 +102,7 @@ public sealed partial class TutorialControllerScript
         PlayBTPressed = false;
         EndExecutingSequenceInTutorial?.Invoke();
         EndStep();
-        StartRoutine(AfterRunRoutine(isNaturallyEnded));
+        GoOnAfterRobot(isNaturallyEnded, hasRun: true);
     }
 
     IEnumerator<Wait> AfterRunRoutine(bool isNaturallyEnded)
@@ -112,14 +112,8 @@ public sealed partial class TutorialControllerScript
 
         tutorialPanel.MakeBackgroundOpaque();
         yield return TurnTo(Bubbles.centerTutorialPopup);
-        GoOnAfterRobot();
     }
 
-    void GoOnAfterRobot()
-    {
-        if (IsAdvanced)
-            StartRoutine(EndAdvancedTutorial());
-        else
-            SaveTutorial();
-    }
+    void GoOnAfterRobot(bool isNaturallyEnded = false, bool hasRun = false) =>
+        StartRoutine(IsAdvanced ? EndAdvancedTutorial(isNaturallyEnded, hasRun) : SaveTutorialRoutine(isNaturallyEnded, hasRun));
 }

@@ -12,7 +12,7 @@ static class TutorialPanel
             LitLoadButton().As(out var loadButton),
             new ShownDuringStep(TutorialStep.SeeLoad, loadButton));
 
-        return panel.With(new TutorialPanelScript(dark, intro, new TutorialBubbles(
+        return panel.With(new TutorialPanelScript(dark, startWithFaderActive: true, intro, new TutorialBubbles(
             Bubble("ForwardBubble", BubbleSpots.Beside(CodingBlockSprite.UP)),
             Bubble("RightBubble", BubbleSpots.Beside(CodingBlockSprite.RIGHT)),
             Bubble("LeftBubble", BubbleSpots.Beside(CodingBlockSprite.LEFT)),

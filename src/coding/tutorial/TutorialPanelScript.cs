@@ -1,9 +1,11 @@
 namespace Vorn.Coding;
 
-/// <summary>The tutorial's dark layer, intro and bubbles. It removes itself if the tutorial is skipped or was done before.</summary>
-/// <param name="backgroundFader">The dark layer. It shows from the start, behind the intro.</param>
+/// <summary>The tutorial's dark layer, intro and bubbles. It removes itself once the tutorial is not wanted.</summary>
+/// <param name="backgroundFader">The dark layer.</param>
+/// <param name="startWithFaderActive">The dark layer shows behind the intro, and a tap on it skips the tutorial.</param>
 public sealed partial class TutorialPanelScript(
-    FaderScript backgroundFader, CodingTutorialIntroPopupScript tutorialIntroPopup, TutorialBubbles bubbles)
+    FaderScript backgroundFader, bool startWithFaderActive, CodingTutorialIntroPopupScript tutorialIntroPopup,
+    TutorialBubbles bubbles)
     : AbstractTutorialPanelScript<TutorialPanelScript>(backgroundFader)
 {
     readonly Dictionary<TutorialPopupScript, Routine?> bubbleRoutines = [];
@@ -60,7 +62,7 @@ public sealed partial class TutorialPanelScript(
     {
         if (StateControllerScript.Instance.GetGameStateByKey(TutorialControllerScript.DoneKey))
             GameObject.Inactive().Destroy();
-        else
+        else if (startWithFaderActive)
             AddFaderPointerClickTrigger(OnTapBesideIntro);
     }
 

@@ -14,6 +14,12 @@ public abstract class NameEntry<T>(NameEntryParts parts) : ListEntry(parts.Plate
 
     public static event Action? FailSubmit;
 
+    /// <summary>Whether the field has had the focus since the entry was last put at rest.</summary>
+    public bool WasInputFocused { get; private set; }
+
+    /// <summary>Whether the name in the open field has been handed on.</summary>
+    public bool IsSubmitted { get; private set; }
+
     /// <summary>Whether the scene's tutorial is running, in which case the entry asks for a tap and suggests a name.</summary>
     protected abstract bool IsDoingTutorial { get; }
 
@@ -21,6 +27,7 @@ public abstract class NameEntry<T>(NameEntryParts parts) : ListEntry(parts.Plate
     public void SetDefault()
     {
         LooseFocus();
+        WasInputFocused = false;
         ParentScrollRect?.Enabled = !IsDoingTutorial;
     }
 
@@ -32,6 +39,7 @@ public abstract class NameEntry<T>(NameEntryParts parts) : ListEntry(parts.Plate
 
         ShowField(true);
         inputText.Focus();
+        WasInputFocused = true;
         if (IsDoingTutorial)
             inputText.Text = LocalizationManager.ToUpper(Texts.Get(TextKeys.TUTORIAL));
         RemoveHint();
@@ -84,6 +92,7 @@ public abstract class NameEntry<T>(NameEntryParts parts) : ListEntry(parts.Plate
     {
         if (StoredName.TryClean(typed, out var name))
         {
+            IsSubmitted = true;
             SuccessSubmit?.Invoke(name);
             return;
         }
@@ -95,6 +104,7 @@ public abstract class NameEntry<T>(NameEntryParts parts) : ListEntry(parts.Plate
     void ShowField(bool open)
     {
         IsSelected = open;
+        IsSubmitted = false;
         Highlight(!open);
         parts.Invitation.SetActive(!open);
         inputText.Text = "";
