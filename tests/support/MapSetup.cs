@@ -5,7 +5,7 @@ namespace Vorn.Tests;
 /// <summary>Starts an app part-way along the chain of tangram levels.</summary>
 public static class MapSetup
 {
-    /// <summary>The tutorial was skipped and the first levels are solved. The map has not been visited since the last of them.</summary>
+    /// <summary>The tutorial was skipped, the first levels are solved, and the map has yet to hear of the last.</summary>
     public static AppSetup JustSolved(int levels) => new()
     {
         Flags = [StateControllerScript.TANGRAM_TUTORIAL_JUMPED, .. Level.Chain.Take(levels).Select(level => level.Code)],

@@ -38,6 +38,7 @@ public static class LevelScene
                 dimLayer,
                 guided is null ? null : LevelTutorials.Bubbles(dim, out tutorialPanel),
                 DrawingDialogs.Build(dim),
+                // Above the dim layer: a child may leave during a lesson, and while the robot draws.
                 Buttons.Back().With(new ButtonClickSoundScript()),
                 RobotUi.ConnectionPanel()),
             .. tutorialPanel is null ? [] : Tutorial(tutorialPanel, puzzle, guided!),

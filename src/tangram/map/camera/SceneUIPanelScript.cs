@@ -19,9 +19,11 @@ public sealed class SceneUIPanelScript(
 
     public void DisableRightArrow() => SwitchRight(false);
 
-    public void FadeLeftArrow(float alpha, float time) => Restart(ref leftArrowCoroutine, ColorFade.To(leftArrow, alpha, time));
+    public void FadeLeftArrow(float alpha, float time) =>
+        Restart(ref leftArrowCoroutine, ColorFade.To(leftArrow, alpha, time));
 
-    public void FadeRightArrow(float alpha, float time) => Restart(ref rightArrowCoroutine, ColorFade.To(rightArrow, alpha, time));
+    public void FadeRightArrow(float alpha, float time) =>
+        Restart(ref rightArrowCoroutine, ColorFade.To(rightArrow, alpha, time));
 
     public void OnTutorialStart()
     {
