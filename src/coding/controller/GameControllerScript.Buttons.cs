@@ -20,7 +20,7 @@ public sealed partial class GameControllerScript
         switch (button.Name)
         {
             case GameObjectName.BIN_BUTTON: OnBinClick(); break;
-            case GameObjectName.PLAY_BUTTON: btCtrl?.PlayOrAskToConnect(); break;
+            case GameObjectName.PLAY_BUTTON: PlayClick(); break;
             case GameObjectName.LED_BUTTON: btCtrl?.AskConnection(false); break;
             case GameObjectName.INVISIBLE_BUTTON: OnEyesClick(); break;
             case GameObjectName.SAVE_BUTTON: OnSaveClick(); break;
@@ -38,6 +38,8 @@ public sealed partial class GameControllerScript
         else
             EditProcedurePanelScript.Instance.EmptyProcedureWithConfirmation();
     }
+
+    void PlayClick() => btCtrl?.PlayOrAskToConnect();
 
     void OnEyesClick()
     {
