@@ -99,9 +99,13 @@ public sealed class DrawingTutorialTests : IDisposable
     {
         SaveWithRobot();
         app.WaitUntil(() => Tutorial.AskedBluetooth);
+        List<int> lateSteps = [];
+        TutorialControllerScript.TutorialStepStarted += lateSteps.Add;
         LoseRobotForGood();
         app.Wait(10);
+        TutorialControllerScript.TutorialStepStarted -= lateSteps.Add;
 
+        Assert.Empty(lateSteps);
         AssertEnds();
     }
 

@@ -111,6 +111,19 @@ public sealed class PencilTests : IDisposable
         Assert.Equal(1, app.Find("TipStar").Get<Figure>().Alpha);
     }
 
+    [Theory]
+    [InlineData(REDO_BUTTON, 8)]
+    [InlineData(LEFT_CURSOR_BUTTON, 0)]
+    public void A_button_tapped_during_an_undo_finds_the_pencil_at_the_end_of_its_way(string button, float tipX)
+    {
+        app.Draw(new(0, 0), new(8, 0));
+        app.Tap(UNDO_BUTTON);
+        app.Tap(button);
+
+        app.AssertInStep();
+        AssertNear(new(tipX, 0), app.Tip());
+    }
+
     [Fact]
     public void Blocking_the_pencil_keeps_the_line_so_far_and_refuses_the_next()
     {
