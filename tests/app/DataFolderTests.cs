@@ -1,0 +1,51 @@
+using Vorn.Coding;
+
+namespace Vorn.Tests.App;
+
+public sealed class DataFolderTests
+{
+    [Theory]
+    [InlineData("head -c 3000 /dev/urandom > odd.json")]
+    [InlineData("truncate -s 5G odd.json")]
+    [InlineData("mkfifo odd.json")]
+    [InlineData("ln -s /dev/zero odd.json")]
+    [InlineData("ln -s nowhere odd.json")]
+    [InlineData("yes [ | head -c 100000 > odd.json")]
+    public void A_foreign_file_among_the_programs_will_not_open_and_says_so(string making)
+    {
+        using var app = CodingPlay.Start(CodingMode.BASE, "forward 15");
+        var folder = Directory.CreateDirectory(Path.Combine(app.DataFolder, "Base")).FullName;
+        using (var shell = RealWindow.Start(["sh", "-c", $"cd \"$0\" && mkdir folder.json && touch notes.txt && {making}", folder]))
+            shell.WaitForExit();
+
+        app.TapAndFade(GameObjectName.LOAD_BUTTON);
+        Assert.Equal(["ODD"], app.Captions());
+        app.TapAndFade(app.Entry("ODD"));
+        app.Answer(yes: true);
+
+        app.WaitForText(TextKeys.LOADING_IMPOSSIBLE);
+        app.TapBeside();
+        Assert.True(app.CanReach(GameObjectName.LOAD_BUTTON));
+        Assert.Single(SequenceManager.GetCompactCommandList());
+    }
+
+    [Fact]
+    public void Where_nothing_can_be_written_saving_says_so_and_the_child_plays_on()
+    {
+        // No permission stops the root user, but a file in the folder's place stops everybody.
+        using var parent = new TemporaryFolder();
+        var blocked = Path.Combine(parent.Path, "Vorn");
+        File.WriteAllText(blocked, "");
+        using var app = AppDriver.Start(GameObjectName.CODING_SCENE, CodingPlay.Setup(CodingMode.BASE) with { DataFolder = blocked });
+        app.AddBlock("forward");
+
+        app.TapAndFade(GameObjectName.SAVE_BUTTON);
+        app.SubmitName("kite");
+
+        app.WaitForText(TextKeys.SAVING_FAILED);
+        app.Wait(3);
+        app.TapBeside();
+        app.AddBlock("left");
+        Assert.Equal(2, SequenceManager.GetCompactCommandList().Count);
+    }
+}
