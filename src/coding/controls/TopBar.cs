@@ -5,12 +5,12 @@ static class TopBar
 {
     public static GameObject Build() => Ui.Layer("TopBar").With(
         Buttons.Back().Clicking().OffInTutorial(),
-        ModeSwitch().HintedAt(TutorialStep.SwitchMode, new Vector2(-94, -10)),
+        ModeSwitch().HintedAt(TutorialStep.SwitchMode, new Vector2(-94, 4)),
         Eyes().AtTool(4.4f).Clicking().OffInTutorial().As(out var eyes),
         Tool(GameObjectName.SHAPE_BUTTON, "shapes", 3).OffInTutorial().As(out var shapes),
         Tool(GameObjectName.DRAW_BUTTON, "drawings", 2).OffInTutorial().As(out var drawings),
         Tool(GameObjectName.LOAD_BUTTON, "load", 1).OffInTutorial(),
-        Tool(GameObjectName.SAVE_BUTTON, "save", 0).HintedAt(TutorialStep.Save, new Vector2(20, -10)).Has(out Button save),
+        Tool(GameObjectName.SAVE_BUTTON, "save", 0).HintedAt(TutorialStep.Save, new Vector2(14, 0)).Has(out Button save),
         RobotUi.ConnectionButton().OffInTutorial(),
         new DrawPanelScript(shapes, drawings, eyes),
         new SaveAndLoadPanelScript(save));

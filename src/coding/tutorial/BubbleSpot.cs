@@ -13,9 +13,6 @@ readonly record struct BubbleSpot(Vector2 Center, float Width, Vector2? Target =
     public static BubbleSpot Above(Vector2 target, float width, float lean = 0) =>
         new(target + new Vector2(lean, TailLength + UsualHeight / 2), width, target);
 
-    public static BubbleSpot Below(Vector2 target, float width, float lean = 0) =>
-        new(target + new Vector2(lean, -TailLength - UsualHeight / 2), width, target);
-
     public static BubbleSpot LeftOf(Vector2 target, float width) =>
         new(target - new Vector2(TailLength + width / 2, 0), width, target);
 

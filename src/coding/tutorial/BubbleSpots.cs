@@ -35,10 +35,10 @@ static class BubbleSpots
     public static BubbleSpot Center(int step, bool isRunning) => (step, isRunning) switch
     {
         (PressPlay or PlayHouse, true) => BubbleSpot.LeftOf(new Vector2(1700, BandY), Wide) with { Height = BandHeight },
-        (Save, true) => BubbleSpot.Below(new Vector2(1606, 904), Wide, lean: -420),
+        (Save, true) => UnderTopBar(1600, centerX: 1460),
         (Save, false) => new(new Vector2(1060, BandY - 4), Wide) { Height = BandHeight },
-        (SeeLoad, _) => BubbleSpot.Below(new Vector2(1502, 900), Wide, lean: -320),
-        (SwitchMode, _) => BubbleSpot.Below(new Vector2(560, 904), Wide, lean: 100),
+        (SeeLoad, _) => UnderTopBar(1502, centerX: 1460),
+        (SwitchMode, _) => UnderTopBar(560, centerX: 460),
         _ => RobotBesidePath with { Height = 320 },
     };
 
@@ -65,4 +65,8 @@ static class BubbleSpots
 
     static BubbleSpot AboveArgument(float x, float width, float lean) =>
         BubbleSpot.Above(new Vector2(ArgumentPanel.ScreenX + x, 196), width, lean);
+
+    /// <summary>Narrow enough to stand on either side of the ship, and low enough to leave room for the hand.</summary>
+    static BubbleSpot UnderTopBar(float targetX, float centerX) =>
+        new(new Vector2(centerX, 700), Usual, new Vector2(targetX, 902)) { Height = 240 };
 }

@@ -7,6 +7,7 @@ static class ShapePicker
 {
     const float HeadingHeight = 68;
     const float GroupGap = 20;
+    const float RoomForAlert = 70;
 
     /// <summary>Tall enough for the first pictures to look out under the geometric shapes.</summary>
     const float ViewHeight = 810;
@@ -32,6 +33,7 @@ static class ShapePicker
         var content = parts.Scroll.Content.Sized(ListCards.Grid.Width, 0);
         var geometricHeading = AppendGroup(content, Geometric);
         var figureHeading = AppendGroup(content, Figures);
+        content.Rect.Size += new Vector2(0, RoomForAlert);
         return card.With(Alert(out var alert), popup = new ShapePopupScript(parts, geometricHeading, figureHeading, alert));
     }
 
