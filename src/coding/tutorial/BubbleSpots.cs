@@ -10,6 +10,7 @@ static class BubbleSpots
 
     const float Usual = 800;
     const float Wide = 1100;
+    const float AcrossPalette = 1320;
     const float BandHeight = 160;
     const float SafeMargin = 48;
 
@@ -34,7 +35,7 @@ static class BubbleSpots
 
     public static BubbleSpot Center(int step, bool isRunning) => (step, isRunning) switch
     {
-        (PressPlay or PlayHouse, true) => BubbleSpot.LeftOf(new Vector2(1700, BandY), Wide) with { Height = BandHeight },
+        (PressPlay or PlayHouse, true) => BubbleSpot.LeftOf(new Vector2(1700, BandY), AcrossPalette) with { Height = BandHeight },
         (Save, true) => UnderTopBar(1600, centerX: 1460),
         (Save, false) => new(new Vector2(1060, BandY - 4), Wide) { Height = BandHeight },
         (SeeLoad, _) => UnderTopBar(1502, centerX: 1460),

@@ -145,12 +145,16 @@ public sealed class CodingTutorialTests : IDisposable
         Assert.Equal(House, Programs.Model);
     }
 
-    [Fact]
-    public void A_robot_given_up_while_it_still_speaks_starts_no_step_afterwards()
+    // The step would be due after the closing message in the first case, and during it in the second.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void A_robot_given_up_while_it_still_speaks_starts_no_step_afterwards(float seconds)
     {
         Begin(ADVANCED, connected: true);
         app.FollowTutorial(until: 39);
         app.WaitUntil(() => TutorialPlay.Tutorial.AskedBluetooth);
+        app.Wait(seconds);
         LoseRobotForGood();
         app.Wait(15);
 
