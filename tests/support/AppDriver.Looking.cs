@@ -7,7 +7,8 @@ public sealed partial class AppDriver
     /// <summary>The points tried on an object, as fractions of its bounds: the middle first, then outwards.</summary>
     static readonly Vector2[] Probes =
     [
-        .. Enumerable.Range(0, 81).Select(i => new Vector2(i % 9 + 1, i / 9 + 1) / 10).OrderBy(p => Vector2.Distance(p, Anchor.Center)),
+        .. Enumerable.Range(0, 81).Select(i => new Vector2(i % 9 + 1, i / 9 + 1) / 10)
+            .OrderBy(p => Vector2.Distance(p, Anchor.Center)),
     ];
 
     Renderer? renderer;
@@ -16,13 +17,14 @@ public sealed partial class AppDriver
     public List<string> VisibleTexts => [.. VisibleLabels.Select(label => label.PlainText)];
 
     public IEnumerable<Label> VisibleLabels =>
-        Game.Root.InTree<Label>().Where(label => label is { IsRunning: true, Text.Length: > 0, Alpha: > 0 } && IsVisible(label.GameObject));
+        Game.Root.InTree<Label>()
+            .Where(label => label is { IsRunning: true, Text.Length: > 0, Alpha: > 0 } && IsVisible(label.GameObject));
 
     /// <summary>Whether an object is active and not faded away by a group above it.</summary>
     public static bool IsVisible(GameObject o) =>
         o.IsActive && o.TryGet<CanvasGroup>() is not { Alpha: < 0.01f } && (o.Parent is null || IsVisible(o.Parent));
 
-    /// <summary>The active objects of a name, in tree order. "Parent/Child" narrows it to those anywhere below a parent.</summary>
+    /// <summary>The active objects of a name, in tree order. "Parent/Child" narrows it to those below a parent.</summary>
     public List<GameObject> FindAll(string name) => name.Split('/').Aggregate(
         new List<GameObject> { Game.Root },
         (found, part) => [.. found.SelectMany(o => o.Tree().Skip(1)).Where(o => o.IsActive && o.Name == part).Distinct()]);
@@ -40,14 +42,15 @@ public sealed partial class AppDriver
 
     public bool IsShown(string name) => FindAll(name).Exists(IsVisible);
 
-    /// <summary>Whether the pointer can get at an object: it is on the screen, catches the pointer, and is not wholly covered.</summary>
+    /// <summary>Whether the pointer can get at an object: it is on the screen, can be hit, and is not wholly covered.</summary>
     public bool CanReach(string name) => FindAll(name).Exists(CanReach);
 
     public bool CanReach(GameObject target) => TryPointOn(target) is not null;
 
     /// <summary>A point of the screen at which the pointer hits an object.</summary>
     public Vector2 PointOn(GameObject target) => TryPointOn(target) ?? throw new DriverException(
-        $"<{target.Path}> cannot be reached: at its middle {ScreenBounds(target).Center} lies <{HitTest.At(ScreenBounds(target).Center)?.Path}>.");
+        $"<{target.Path}> cannot be reached: at its middle {ScreenBounds(target).Center} "
+        + $"lies <{HitTest.At(ScreenBounds(target).Center)?.Path}>.");
 
     /// <summary>What an object takes up on the screen: its rectangle, or its colliders.</summary>
     public static Box ScreenBounds(GameObject o)

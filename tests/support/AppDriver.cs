@@ -17,7 +17,8 @@ public sealed partial class AppDriver : IDisposable
     AppDriver(string scene, AppSetup setup, IReadOnlyDictionary<string, SceneBuilder> scenes)
     {
         DataFolder = setup.DataFolder ?? (temporaryFolder = new TemporaryFolder()).Path;
-        Game = VornApp.Create(new DeviceInfo { DataFolder = DataFolder, Language = setup.Language, FixedSeed = setup.Seed }, Robot, scenes);
+        var device = new DeviceInfo { DataFolder = DataFolder, Language = setup.Language, FixedSeed = setup.Seed };
+        Game = VornApp.Create(device, Robot, scenes);
         Vorn.Disk.Current = Disk;
         Game.Mixer.Played += clip => Sounds.Add(clip.Name);
         Log.ErrorLogged += errors.Add;
@@ -46,7 +47,8 @@ public sealed partial class AppDriver : IDisposable
     public List<string> Sounds { get; } = [];
 
     /// <summary>Starts the app in one of its scenes, and runs its first frame.</summary>
-    public static AppDriver Start(string scene = SceneList.First, AppSetup? setup = null) => new(scene, setup ?? new(), SceneList.All);
+    public static AppDriver Start(string scene = SceneList.First, AppSetup? setup = null) =>
+        new(scene, setup ?? new(), SceneList.All);
 
     /// <summary>Starts the app in a scene of the test's own, named "Test".</summary>
     public static AppDriver Start(SceneBuilder scene, AppSetup? setup = null) =>
@@ -65,7 +67,8 @@ public sealed partial class AppDriver : IDisposable
     public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameTime - 0.01f));
 
     /// <summary>Plays on until something holds, and returns the seconds that took.</summary>
-    public float WaitUntil(Func<bool> condition, float within = 60, [CallerArgumentExpression(nameof(condition))] string? what = null)
+    public float WaitUntil(
+        Func<bool> condition, float within = 60, [CallerArgumentExpression(nameof(condition))] string? what = null)
     {
         var frames = 0;
         for (; !condition(); frames++)

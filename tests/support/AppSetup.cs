@@ -6,7 +6,7 @@ public sealed record AppSetup
     /// <summary>Two letters (ISO 639-1).</summary>
     public string Language { get; init; } = "en";
 
-    /// <summary>A folder that outlives the run, to try a restart or files stored earlier. Unset, the run gets an empty one.</summary>
+    /// <summary>A folder that outlives the run, to try a restart or stored files. Unset, the run gets an empty one.</summary>
     public string? DataFolder { get; init; }
 
     /// <summary>Preferences that are set before the first scene is built, such as those of finished tutorials.</summary>

@@ -35,14 +35,19 @@ public sealed class RealWindow : IDisposable
     /// <summary>Starts a program with no display but the one it is given.</summary>
     public static Process Start(string[] command, params (string Name, string Value)[] environment)
     {
-        var start = new ProcessStartInfo(command[0], command[1..]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(command[0], command[1..])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         Array.ForEach(["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR"], name => start.Environment.Remove(name));
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         return Process.Start(start)!;
     }
 
-    public void Click(Vector2 stagePoint) => Use("mousemove", $"{ToPixel(stagePoint).X}", $"{ToPixel(stagePoint).Y}", "click", "1");
+    public void Click(Vector2 stagePoint) =>
+        Use("mousemove", $"{ToPixel(stagePoint).X}", $"{ToPixel(stagePoint).Y}", "click", "1");
 
     public void PressEscape() => Use("key", "Escape");
 

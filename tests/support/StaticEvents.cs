@@ -7,7 +7,8 @@ public static class StaticEvents
 {
     const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    static readonly string[] Assemblies = ["Vorn.Framework", "Vorn.Robot", "Vorn.Menus", "Vorn.Coding", "Vorn.Drawing", "Vorn.Tangram"];
+    static readonly string[] Assemblies =
+        ["Vorn.Framework", "Vorn.Robot", "Vorn.Menus", "Vorn.Coding", "Vorn.Drawing", "Vorn.Tangram"];
 
     static readonly FieldInfo[] Fields =
     [

@@ -8,7 +8,7 @@ public static class DrawingPlay
     /// <summary>Long enough for a press or a pause to make a corner.</summary>
     public const float Pause = 0.4f;
 
-    /// <summary>From the foot of the left wall, over the roof and back along the floor. Every side is whole centimetres.</summary>
+    /// <summary>From the foot of the left wall, over the roof and back along the floor. All in whole centimetres.</summary>
     public static readonly Vector2[] House = [new(-8, -8), new(-8, 2), new(0, 8), new(8, 2), new(8, -8), new(-8, -8)];
 
     public static AppSetup PastTheTutorial { get; } = new() { Flags = [StateControllerScript.FREE_DRAWING_TUTORIAL_KEY] };
