@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Vorn.App;
 
-/// <summary>Has Ctrl+C, a closed terminal and a request to end quit in good order, so that a moving robot gets its stop.</summary>
+/// <summary>Has Ctrl+C, a closed terminal or a request to end quit in good order, so that a moving robot stops.</summary>
 sealed class QuitSignals : IDisposable
 {
     readonly Game game;

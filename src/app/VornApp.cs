@@ -9,7 +9,8 @@ public static class VornApp
 
     /// <summary>The system's folder for a user's application data, plus the app's name.</summary>
     public static string DataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), Title);
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Title);
 
     public static Game Create(DeviceInfo device, IBleCentral central, IReadOnlyDictionary<string, SceneBuilder> scenes)
     {

@@ -15,7 +15,8 @@ public sealed class DataFolderTests
     {
         using var app = CodingPlay.Start(CodingMode.BASE, "forward 15");
         var folder = Directory.CreateDirectory(Path.Combine(app.DataFolder, "Base")).FullName;
-        using (var shell = RealWindow.Start(["sh", "-c", $"cd \"$0\" && mkdir folder.json && touch notes.txt && {making}", folder]))
+        var script = $"cd \"$0\" && mkdir folder.json && touch notes.txt && {making}";
+        using (var shell = RealWindow.Start(["sh", "-c", script, folder]))
             shell.WaitForExit();
 
         app.TapAndFade(GameObjectName.LOAD_BUTTON);
@@ -36,7 +37,8 @@ public sealed class DataFolderTests
         using var parent = new TemporaryFolder();
         var blocked = Path.Combine(parent.Path, "Vorn");
         File.WriteAllText(blocked, "");
-        using var app = AppDriver.Start(GameObjectName.CODING_SCENE, CodingPlay.Setup(CodingMode.BASE) with { DataFolder = blocked });
+        var setup = CodingPlay.Setup(CodingMode.BASE) with { DataFolder = blocked };
+        using var app = AppDriver.Start(GameObjectName.CODING_SCENE, setup);
         app.AddBlock("forward");
 
         app.TapAndFade(GameObjectName.SAVE_BUTTON);

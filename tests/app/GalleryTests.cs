@@ -15,7 +15,8 @@ public sealed class GalleryTests
         {
             faults.UnionWith(app.VisibleLabels.Select(label => (label, fault: FaultOf(label)))
                 .Where(each => each.fault is not null).Select(each => $"{shot}: \"{each.label.PlainText}\" {each.fault}"));
-            faults.UnionWith(Pressables(app).Where(IsTooSmall).Select(o => $"{o.Path} measures only {AppDriver.ScreenBounds(o).Size:0}"));
+            faults.UnionWith(Pressables(app).Where(IsTooSmall)
+                .Select(o => $"{o.Path} measures only {AppDriver.ScreenBounds(o).Size:0}"));
         });
 
         foreach (var chapter in Gallery.Chapters)
@@ -28,8 +29,8 @@ public sealed class GalleryTests
     {
         var isOnScreen = label.GameObject.InParents<Canvas>() is { InWorld: false };
         var scale = label.GameObject.WorldScale.Y * (isOnScreen ? 1 : Stage.Height / Camera.Main.View.Height);
-        var text = Box.Around(label.LocalBounds.Min + (label.LocalBounds.Size - label.TextSize) * label.Alignment + label.TextSize / 2, label.TextSize);
-        var onScreen = text.Transform(label.GameObject.WorldMatrix);
+        var corner = label.LocalBounds.Min + (label.LocalBounds.Size - label.TextSize) * label.Alignment;
+        var onScreen = new Box(corner, corner + label.TextSize).Transform(label.GameObject.WorldMatrix);
         var isScrolled = !isOnScreen || label.GameObject.InParents<Mask>() is not null;
 
         return label switch
@@ -43,7 +44,9 @@ public sealed class GalleryTests
     }
 
     static IEnumerable<GameObject> Pressables(AppDriver app) =>
-        app.All<Component>().Where(c => c is IPressHandler or IClickHandler).Select(c => c.GameObject).Distinct().Where(app.CanReach);
+        app.All<Component>().Where(c => c is IPressHandler or IClickHandler)
+            .Select(c => c.GameObject).Distinct().Where(app.CanReach);
 
-    static bool IsTooSmall(GameObject o) => AppDriver.ScreenBounds(o) is var box && MathF.Min(box.Width, box.Height) < Theme.SmallestTarget - 0.5f;
+    static bool IsTooSmall(GameObject o) =>
+        AppDriver.ScreenBounds(o) is var box && MathF.Min(box.Width, box.Height) < Theme.SmallestTarget - 0.5f;
 }

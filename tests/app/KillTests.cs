@@ -33,7 +33,10 @@ public sealed class KillTests
         var drawings = Directory.CreateDirectory(Path.Combine(folder.Path, "Drawings")).FullName;
         Store("kite.json", """{"sequence":[{"command":"forward","argument":1}]}""");
         Store("kite.json.tmp", """{"sequence":[{"command":"forward","argument":2}]}""");
-        Store("kite.draw", """{"startingPoint":{"x":0,"y":0,"z":0},"draw":[{"start":{"x":0,"y":0,"z":0},"end":{"x":0,"y":2,"z":0},"angle":0,"lenght":2}]}""");
+        Store("kite.draw", """
+            {"startingPoint":{"x":0,"y":0,"z":0},
+             "draw":[{"start":{"x":0,"y":0,"z":0},"end":{"x":0,"y":2,"z":0},"angle":0,"lenght":2}]}
+            """);
         Store(".replacing", "kite.draw\nkite.json");
 
         using var app = Restart(folder);
@@ -44,7 +47,8 @@ public sealed class KillTests
         void Store(string name, string text) => File.WriteAllText(Path.Combine(drawings, name), text);
     }
 
-    static AppDriver Restart(TemporaryFolder folder) => AppDriver.Start(() => [RobotServices.FileStore()], new() { DataFolder = folder.Path });
+    static AppDriver Restart(TemporaryFolder folder) =>
+        AppDriver.Start(() => [RobotServices.FileStore()], new() { DataFolder = folder.Path });
 
     static void LoadDrawing() => SaveAndLoadControllerScript.Instance.LoadDrawing(
         SaveLoop.Name, (program, drawing) => program.Single().argument == drawing.draw.Single().lenght);

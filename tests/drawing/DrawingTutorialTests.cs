@@ -78,7 +78,7 @@ public sealed class DrawingTutorialTests : IDisposable
 
         if (robot == "finishes")
         {
-            app.WaitUntil(() => app.VisibleTexts.Contains(Texts.Get(TextKeys.END_EXECUTING)));
+            app.WaitForText(TextKeys.END_EXECUTING);
             AssertShape([new(0, 0), new(8, 6), new(16, 0)], app.Robot.Trace, within: 0.1f);
         }
         else if (robot == "is stopped")
@@ -118,7 +118,7 @@ public sealed class DrawingTutorialTests : IDisposable
     void LoseRobotForGood()
     {
         app.Robot.DropLink();
-        app.TapWhenReady("ConnectionQuestion/NoButton");
+        app.DeclineConnection();
     }
 
     void AssertEnds()

@@ -21,7 +21,7 @@ public sealed class PencilTests : IDisposable
         Assert.Equal(4, Ticks);
 
         app.Tap(PLAY_BUTTON);
-        app.WaitUntil(() => app.VisibleTexts.Contains(Texts.Get(TextKeys.SENDING_DATA)), within: 1);
+        app.WaitForText(TextKeys.SENDING_DATA, within: 1);
         app.WaitUntil(() => app.CanReach(PLAY_BUTTON));
         app.Escape();
         Assert.All(["Pencil", UNDO_BUTTON, BACK_BUTTON, "ConfirmationPopup"], name => Assert.False(app.CanReach(name)));

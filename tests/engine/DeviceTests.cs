@@ -94,6 +94,7 @@ public sealed class DeviceTests
         }
     }
 
+    /// <summary>Sets a preference at the last possible moment.</summary>
     sealed class Leaver : Component
     {
         protected override void OnDestroy() => Preferences.SetInt("left", 7);

@@ -43,7 +43,7 @@ public sealed class DrawingTests
                     new GameObject("Eye").With(new Camera { Size = 2, Target = texture }),
                     Dot("Own", Green).At(0, 1)),
                 Dot("Neighbour", Red).At(0, -1)),
-            Canvas.OnScreen("Canvas").With(Ui.Group("Tile", 200, 200).At(-600, 0).With(new Image(texture))),
+            Canvas.OnScreen("Canvas").With(Ui.Group("Tile", 200, 200).At(-600, 0).With(new Image { Art = texture })),
         ]);
 
         using var picture = app.Render(1920, 1080);

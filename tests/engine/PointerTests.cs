@@ -140,6 +140,7 @@ public sealed class PointerTests
     static AppDriver Start(params GameObject[] content) =>
         AppDriver.Start(() => [SceneServices.Build(Music.Menu), Canvas.OnScreen("Canvas").With(content.AsEnumerable())]);
 
+    /// <summary>Writes down every pointer event that it hears.</summary>
     sealed class Ear(List<string> log) : Component, IPressHandler, IClickHandler, IHoverHandler, IDragHandler, IDropHandler
     {
         public void OnPointerDown(PointerEvent e) => log.Add($"{Name}.down");

@@ -135,5 +135,6 @@ public sealed class PopupTests
         Panel.CloseConfirmationPopup();
     }
 
+    /// <summary>A panel without a dim layer.</summary>
     sealed class BarePanel() : AbstractPopupPanelScript<BarePanel>(backgroundFader: null);
 }

@@ -54,7 +54,7 @@ public sealed class MainMenuTests
         app.Wait(5);
 
         app.Robot.DropLink();
-        app.TapWhenReady("ConnectionQuestion/NoButton");
+        app.DeclineConnection();
         app.Wait(1);
 
         Assert.Equal("waiting", Host(app).Current?.Name);
@@ -71,7 +71,7 @@ public sealed class MainMenuTests
         var engine = app.Find("Vorn").Get<AudioSource>();
         engine.Volume = volume;
 
-        app.TapWhenReady("ConnectionQuestion/NoButton");
+        app.DeclineConnection();
         app.WaitUntil(() => engine.IsPlaying);
         Assert.True(engine.Volume <= expected / 2);
         app.Wait(10);
@@ -158,7 +158,7 @@ public sealed class MainMenuTests
     static AppDriver Declined()
     {
         var app = AppDriver.Start();
-        app.TapWhenReady("ConnectionQuestion/NoButton");
+        app.DeclineConnection();
         app.Wait(1);
         return app;
     }

@@ -114,6 +114,7 @@ public sealed class BackendTests
 
     static string Call(string method, object?[] arguments) => $"{method}({string.Join(", ", arguments)})";
 
+    /// <summary>Stands in for the Java side, and writes down its calls.</summary>
     sealed class Activity((string Address, string? Name)[] devices) : IJavaObject
     {
         public List<string> Calls { get; } = [];

@@ -3,6 +3,9 @@ namespace Vorn.Tests;
 // Everything goes through the real pointer routing, so a button that is covered or off the screen cannot be pressed.
 public sealed partial class AppDriver
 {
+    /// <summary>Long enough for a popup to fade in or out.</summary>
+    public const float PopupTime = 0.3f;
+
     const float DragTime = 0.3f;
 
     public void Tap(string name) => Tap(Find(name));
@@ -21,6 +24,18 @@ public sealed partial class AppDriver
         WaitUntil(() => CanReach(name), within, $"<{name}> can be reached");
         Tap(name);
     }
+
+    /// <summary>Taps something, and waits for the popup that this opens or closes.</summary>
+    public void TapAndFade(string name) => TapAndFade(Find(name));
+
+    public void TapAndFade(GameObject target)
+    {
+        Tap(target);
+        Wait(PopupTime);
+    }
+
+    /// <summary>Answers the open yes-or-no question.</summary>
+    public void Answer(bool yes) => TapAndFade($"ConfirmationPopup/{(yes ? "Yes" : "No")}Button");
 
     /// <summary>Presses, stays, and lets go.</summary>
     public void Hold(string name, float seconds = 1)

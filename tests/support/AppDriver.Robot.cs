@@ -34,5 +34,8 @@ public sealed partial class AppDriver
         WaitForConnectionDialogsToClose();
     }
 
+    /// <summary>Says no to the connect question, once it can be answered.</summary>
+    public void DeclineConnection() => TapWhenReady("ConnectionQuestion/NoButton");
+
     public void WaitForConnectionDialogsToClose() => WaitUntil(() => FindAll("ConnectionDimLayer") is []);
 }

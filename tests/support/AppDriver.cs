@@ -84,8 +84,19 @@ public sealed partial class AppDriver : IDisposable
     public void WaitForScene(string scene)
     {
         WaitUntil(() => Scene == scene, within: 10, what: $"the scene is <{scene}>");
-        Wait(SceneManager.TransitionTime);
+        FadedIn();
     }
+
+    /// <summary>Waits for the fade with which a scene begins.</summary>
+    public AppDriver FadedIn()
+    {
+        Wait(SceneManager.TransitionTime);
+        return this;
+    }
+
+    /// <summary>Waits until the text of a key can be seen.</summary>
+    public void WaitForText(string key, float within = 60) =>
+        WaitUntil(() => VisibleTexts.Contains(Texts.Get(key)), within, $"{key} shows");
 
     /// <summary>Steps one frame in which errors are expected, and hands them over instead of throwing them.</summary>
     public List<Exception> StepExpectingErrors()

@@ -3,8 +3,6 @@ namespace Vorn.Tests;
 /// <summary>The gestures of the list popups, and the files behind them.</summary>
 public static class ListPlay
 {
-    const float FadeTime = 0.3f;
-
     /// <summary>Puts a file into the data folder, such as "Base/star.json".</summary>
     public static string StoreFile(this AppDriver app, string file, string text)
     {
@@ -27,23 +25,12 @@ public static class ListPlay
     public static GameObject Entry(this AppDriver app, string caption) =>
         app.All<ListEntry>().First(entry => entry.GetText() == caption).GameObject;
 
-    /// <summary>Taps something, and waits for the popup that this opens or closes.</summary>
-    public static void TapAndFade(this AppDriver app, string name) => app.TapAndFade(app.Find(name));
-
-    public static void TapAndFade(this AppDriver app, GameObject target)
-    {
-        app.Tap(target);
-        app.Wait(FadeTime);
-    }
-
     public static void HoldEntry(this AppDriver app, GameObject entry)
     {
         app.Press(entry);
-        app.Wait(Theme.EntryHoldTime + FadeTime);
+        app.Wait(Theme.EntryHoldTime + AppDriver.PopupTime);
         app.Release();
     }
-
-    public static void Answer(this AppDriver app, bool yes) => app.TapAndFade($"ConfirmationPopup/{(yes ? "Yes" : "No")}Button");
 
     public static void SubmitName(this AppDriver app, string name)
     {

@@ -48,7 +48,7 @@ public sealed class TangramJourneyTests
     static AppDriver Launch(AppSetup setup)
     {
         var app = AppDriver.Start(SPLASH_SCENE, setup);
-        app.TapWhenReady("ConnectionQuestion/NoButton");
+        app.DeclineConnection();
         return app;
     }
 

@@ -54,7 +54,7 @@ public sealed class WinningTests
 
         if (way == "refuse to connect")
         {
-            app.TapWhenReady("ConnectionQuestion/NoButton");
+            app.DeclineConnection();
         }
         else if (way == "fail to connect")
         {
@@ -76,7 +76,7 @@ public sealed class WinningTests
     {
         using var app = LevelPlay.Start("Mouse");
         app.Tap(LED_BUTTON);
-        app.TapWhenReady("ConnectionQuestion/NoButton");
+        app.DeclineConnection();
         app.Wait(2);
         Assert.Equal("Mouse", app.Scene);
 

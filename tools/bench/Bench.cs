@@ -12,7 +12,8 @@ sealed class Bench(Window window)
 
     public static double Median(IEnumerable<double> values) => Percentile(values, 50);
 
-    public static void Report(string name, FormattableString figures) => Console.WriteLine($"{name,-38}{FormattableString.Invariant(figures)}");
+    public static void Report(string name, FormattableString figures) =>
+        Console.WriteLine($"{name,-38}{FormattableString.Invariant(figures)}");
 
     /// <summary>Reports the steady frames of the app as it is now, and returns their median.</summary>
     public double Steady(string name, AppDriver app)
@@ -24,7 +25,8 @@ sealed class Bench(Window window)
         var slow = Percentile(frames.Select(frame => frame.Total), 99);
         var update = Median(frames.Select(frame => frame.Update));
         var allocating = frames.Count(frame => frame.BytesAllocated > 0);
-        Report(name, $"median {median,5:0.0}   99th {slow,5:0.0}   update {update,5:0.00}   {allocating} of {frames.Count} frames allocate");
+        var garbage = $"{allocating} of {frames.Count} frames allocate";
+        Report(name, $"median {median,5:0.0}   99th {slow,5:0.0}   update {update,5:0.00}   {garbage}");
         return median;
     }
 
@@ -50,7 +52,8 @@ sealed class Bench(Window window)
         {
             var update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             window.Draw();
-            frames.Add(new(update, Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
+            var total = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            frames.Add(new(update, total, GC.GetAllocatedBytesForCurrentThread() - allocated));
         }
     }
 

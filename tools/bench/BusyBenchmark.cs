@@ -33,5 +33,7 @@ sealed class BusyBenchmark : IBenchmark
     }
 
     static GameObject Caption(int index) =>
-        Ui.Text("Label", 360, 60, Theme.LabelText, Theme.Cream).At(index % 5 * 370 - 740, index / 5 * 250 - 375).Localized($"D{index + 1:00}");
+        Ui.Text("Label", 360, 60, Theme.LabelText, Theme.Cream)
+            .At(index % 5 * 370 - 740, index / 5 * 250 - 375)
+            .Localized($"D{index + 1:00}");
 }

@@ -11,14 +11,7 @@ sealed class SceneBenchmark : IBenchmark
     static readonly AppSetup PastTheTutorials = new()
     {
         Flags =
-        [
-            StateControllerScript.BASE_CODING_TUTORIAL_KEY,
-            StateControllerScript.FREE_DRAWING_TUTORIAL_KEY,
-            StateControllerScript.REAL_TIME_TUTORIAL_KEY,
-            StateControllerScript.TANGRAM_TUTORIAL_JUMPED,
-            StateControllerScript.TANGRAM_5TH_LEVEL_KEY,
-            StateControllerScript.TANGRAM_9TH_LEVEL_KEY,
-        ],
+            [.. AppSetup.TutorialFlags, StateControllerScript.TANGRAM_5TH_LEVEL_KEY, StateControllerScript.TANGRAM_9TH_LEVEL_KEY],
     };
 
     public void Run(Bench bench)

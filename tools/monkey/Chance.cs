@@ -9,5 +9,6 @@ static class Chance
 
     public static T Pick<T>(this Random chance, IReadOnlyList<T> choices) => choices[chance.Next(choices.Count)];
 
-    public static Vector2 PointIn(this Random chance, Box box) => box.Min + box.Size * new Vector2(chance.NextSingle(), chance.NextSingle());
+    public static Vector2 PointIn(this Random chance, Box box) =>
+        box.Min + box.Size * new Vector2(chance.NextSingle(), chance.NextSingle());
 }

@@ -11,8 +11,10 @@ public sealed class Coverage
 
     public override string ToString()
     {
-        List<string> missed = [.. SceneList.All.Keys.Except(scenes), .. popups.Where(popup => !popup.Value).Select(popup => popup.Key).Order()];
-        return $"Reached {scenes.Count} of {SceneList.All.Count} scenes and {popups.Count(popup => popup.Value)} of {popups.Count} popups."
+        List<string> missedPopups = [.. popups.Where(popup => !popup.Value).Select(popup => popup.Key).Order()];
+        List<string> missed = [.. SceneList.All.Keys.Except(scenes), .. missedPopups];
+        return $"Reached {scenes.Count} of {SceneList.All.Count} scenes "
+            + $"and {popups.Count - missedPopups.Count} of {popups.Count} popups."
             + string.Concat(missed.Select(name => $"\n  never seen: {name}"));
     }
 

@@ -7,8 +7,8 @@ sealed partial class Monkey(AppDriver app, Random chance, Action<string> record)
 {
     static readonly string[] OddNames =
     [
-        "cat", "Cat", "kite", "my house", "  ", "CON", "../up", "a/b\\c", "İıß ς", "🙂🙂", "<color=#ff0000>", "tab\there", "猫", "!?*",
-        "e\u0301.json", new('w', 90),
+        "cat", "Cat", "kite", "my house", "  ", "CON", "../up", "a/b\\c", "İıß ς", "🙂🙂",
+        "<color=#ff0000>", "tab\there", "猫", "!?*", "e\u0301.json", new('w', 90),
     ];
 
     public void Act()
@@ -68,7 +68,9 @@ sealed partial class Monkey(AppDriver app, Random chance, Action<string> record)
         Pause(chance.OneIn(2) ? Theme.BlockHoldTime + chance.Between(-0.05f, 0.1f) : 0);
         do
         {
-            var onto = chance.OneIn(4) ? null : Reachable<IDropHandler>(o => o.Tag != GameObjectName.OUTSIDE_SEQUENCE_DROP_AREA || chance.OneIn(4));
+            var onto = chance.OneIn(4)
+                ? null
+                : Reachable<IDropHandler>(o => o.Tag != GameObjectName.OUTSIDE_SEQUENCE_DROP_AREA || chance.OneIn(4));
             var point = onto is null ? chance.PointIn(Stage.Bounds.Grow(100)) : app.PointOn(onto);
             Note($"  to {onto?.Path} {point:0}");
             app.MoveTo(point, chance.Between(0, 0.4f));
@@ -96,7 +98,9 @@ sealed partial class Monkey(AppDriver app, Random chance, Action<string> record)
 
     void Mash()
     {
-        var spot = Reachable<IClickHandler>() is { Name: not GameObjectName.BACK_BUTTON } target ? app.PointOn(target) : chance.PointIn(Stage.Bounds);
+        var spot = Reachable<IClickHandler>() is { Name: not GameObjectName.BACK_BUTTON } target
+            ? app.PointOn(target)
+            : chance.PointIn(Stage.Bounds);
         var spread = new Vector2(chance.OneIn(2) ? 10 : 400);
         Note($"mash around {spot:0} on {HitTest.At(spot)?.Path}");
         for (var taps = chance.Next(3, 12); taps > 0; taps--)
@@ -148,7 +152,8 @@ sealed partial class Monkey(AppDriver app, Random chance, Action<string> record)
 
     GameObject? Reachable<THandler>(Func<GameObject, bool>? wanted = null) where THandler : class
     {
-        var handlers = app.Game.Root.InTree<THandler>().OfType<Component>().Where(c => c.IsRunning).Select(c => c.GameObject).ToArray();
+        var handlers = app.Game.Root.InTree<THandler>().OfType<Component>()
+            .Where(c => c.IsRunning).Select(c => c.GameObject).ToArray();
         chance.Shuffle(handlers);
         return handlers.FirstOrDefault(o => wanted?.Invoke(o) != false && app.CanReach(o));
     }

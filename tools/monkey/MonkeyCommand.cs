@@ -10,7 +10,8 @@ static class MonkeyCommand
         var (seed, minutes) = (Random.Shared.Next(1_000_000), 600);
         for (var rest = args; rest.Length > 0; rest = rest[2..])
         {
-            if (rest is not ["--seed" or "--minutes", var number, ..] || !int.TryParse(number, CultureInfo.InvariantCulture, out var value))
+            if (rest is not ["--seed" or "--minutes", var number, ..]
+                || !int.TryParse(number, CultureInfo.InvariantCulture, out var value))
             {
                 Console.Error.WriteLine("usage: ./dev.sh monkey [--seed N] [--minutes M]");
                 return 2;

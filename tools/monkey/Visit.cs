@@ -4,21 +4,14 @@ using Vorn.Tools.Pictures;
 
 namespace Vorn.Tools.Monkeys;
 
-/// <summary>One child's sitting with the app, all of it decided by a seed: play, restarts if it quits, and the way home.</summary>
+/// <summary>One child's sitting with the app, all decided by a seed: play, restarts if it quits, and the way home.</summary>
 public static class Visit
 {
     public const int Minutes = 10;
 
     const int ActionsRemembered = 25;
 
-    static readonly string[] Habits =
-    [
-        StateControllerScript.BASE_CODING_TUTORIAL_KEY,
-        StateControllerScript.ADVANCED_CODING_TUTORIAL_KEY,
-        StateControllerScript.FREE_DRAWING_TUTORIAL_KEY,
-        StateControllerScript.TANGRAM_TUTORIAL_JUMPED,
-        StateControllerScript.IS_CODING_MODE_ADVANCED,
-    ];
+    static readonly string[] Habits = [.. AppSetup.TutorialFlags, StateControllerScript.IS_CODING_MODE_ADVANCED];
 
     /// <exception cref="MonkeyException">The app broke.</exception>
     public static void Play(int seed, Coverage coverage)

@@ -21,7 +21,8 @@ sealed class Watchdog
 
     public void CheckStoredFiles()
     {
-        var store = SaveAndLoadControllerScript.Optional ?? Scenes.Add(RobotServices.FileStore()).Get<SaveAndLoadControllerScript>();
+        var store = SaveAndLoadControllerScript.Optional
+            ?? Scenes.Add(RobotServices.FileStore()).Get<SaveAndLoadControllerScript>();
         store.GetBasePrograms().ForEach(name => store.LoadBaseProgram(name, () => Lost(name)));
         store.GetAdvancedPrograms().ForEach(name => store.LoadAdvancedProgram(name, () => Lost(name)));
         foreach (var name in store.GetDrawings())
@@ -30,7 +31,8 @@ sealed class Watchdog
             store.LoadDrawPoints(name, () => Lost(name));
         }
 
-        static void Lost(string name) => throw new InvalidOperationException($"The stored file <{name}> is listed but cannot be found.");
+        static void Lost(string name) =>
+            throw new InvalidOperationException($"The stored file <{name}> is listed but cannot be found.");
     }
 
     void CheckRobot()

@@ -96,7 +96,7 @@ sealed class DrawingChapter : IChapter
 
         app.SubmitName("");
         gallery.Shot(app, "drawing-tutorial-7-saved", settle: 5.5f);
-        app.WaitUntil(() => app.VisibleTexts.Contains(Texts.Get(TextKeys.FREE_DRAWING_ASK_BLUETOOTH)));
+        app.WaitForText(TextKeys.FREE_DRAWING_ASK_BLUETOOTH);
         gallery.Shot(app, "drawing-tutorial-7-robot", settle: 3);
         app.WaitUntil(() => app.CanReach(GameObjectName.PLAY_BUTTON));
         gallery.Shot(app, "drawing-tutorial-8");

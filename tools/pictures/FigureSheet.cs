@@ -18,15 +18,16 @@ static class FigureSheet
 
         var clips = new Figure(figure).ClipNames.ToList();
         var cell = new Vector2((Stage.Width - CaptionWidth) / Moments, Stage.Height / Math.Max(clips.Count, 1));
-        using var app = AppDriver.Start(() =>
-            [Canvas.OnScreen("Sheet").With(clips.Select((clip, row) => Strip(figure, clip, cell).Anchored(Anchor.TopLeft, 0, -(row + 0.5f) * cell.Y)))]);
+        var strips = clips.Select((clip, row) => Strip(figure, clip, cell).Anchored(Anchor.TopLeft, 0, -(row + 0.5f) * cell.Y));
+        using var app = AppDriver.Start(() => [Canvas.OnScreen("Sheet").With(strips)]);
         app.SaveFrame(file);
         return 0;
     }
 
     static GameObject Strip(string figure, string clip, Vector2 cell)
     {
-        var strip = Ui.Group(clip).With(Ui.Text("Name", CaptionWidth, cell.Y, 24, Theme.Mist).At(CaptionWidth / 2, 0).Has(out Label name));
+        var strip = Ui.Group(clip).With(
+            Ui.Text("Name", CaptionWidth, cell.Y, 24, Theme.Mist).At(CaptionWidth / 2, 0).Has(out Label name));
         name.Text = clip;
 
         for (var moment = 0; moment < Moments; moment++)
@@ -37,7 +38,8 @@ static class FigureSheet
 
             var bounds = posed.LocalBounds;
             var scale = 0.8f * MathF.Min(cell.X / bounds.Width, cell.Y / bounds.Height);
-            strip.Add(frame.Scaled(scale).At(CaptionWidth + (moment + 0.5f) * cell.X - bounds.Center.X * scale, -bounds.Center.Y * scale));
+            var place = new Vector2(CaptionWidth + (moment + 0.5f) * cell.X, 0) - bounds.Center * scale;
+            strip.Add(frame.Scaled(scale).At(place.X, place.Y));
         }
         return strip;
     }

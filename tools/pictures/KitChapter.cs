@@ -43,7 +43,7 @@ sealed class KitChapter : IChapter
         Buttons.Round("Main", "rotate", Swatch.Orange, Theme.MainActionSize).AtMainAction().With(Hints.Tap()),
         Ui.Figure("Bin", "bin", "waiting").AtBin(),
         Ui.Panel("Tray", 296, 146).Anchored(Anchor.Bottom, 0, 116).With(
-            Buttons.Round("Undo", "undo").At(-72, 5).With(Hints.Drag(new Vector2(300, 0))),
+            Buttons.Round("Undo", "undo").At(-72, 5),
             Buttons.Round("Redo", "redo", Swatch.Sun).At(72, 5)),
         Dialogs.Bubble("Bubble", out _, tailTip: new Vector2(-280, -180)).At(450, 90).Shown(),
         Dialogs.Card("List", 760, 500).At(-450, 40).Shown().With(

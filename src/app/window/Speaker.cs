@@ -24,7 +24,8 @@ sealed unsafe class Speaker : IDisposable
             return;
 
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Mixer.SampleRate };
-        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, GCHandle<Mixer>.ToIntPtr(mixerHandle));
+        var userData = GCHandle<Mixer>.ToIntPtr(mixerHandle);
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, userData);
         mixer.HasOutput = stream is not null && SDL_ResumeAudioStreamDevice(stream);
     }
 

@@ -67,7 +67,8 @@ public sealed unsafe partial class Window
 
     // A finger on a trackpad already moves the mouse.
     static bool IsOnScreen(in SDL_TouchFingerEvent finger) =>
-        SDL_GetTouchDeviceType(finger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT && finger.touchID != SDL_PEN_TOUCHID;
+        SDL_GetTouchDeviceType(finger.touchID) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT
+        && finger.touchID != SDL_PEN_TOUCHID;
 
     static int? ButtonOf(SDLButton button) => button switch
     {

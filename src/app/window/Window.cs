@@ -4,11 +4,12 @@ using static SDL.SDL3;
 
 namespace Vorn.App;
 
-/// <summary>The desktop window that the game is drawn in, by the graphics card if there is one and by the processor if not.</summary>
+/// <summary>The desktop window, drawn in by the graphics card if there is one and by the processor if not.</summary>
 public sealed unsafe partial class Window : IDisposable
 {
     const int IconSide = 128;
     const float UsualRefreshRate = 60;
+    const float LeastRefreshRate = 24;
     const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
@@ -33,7 +34,8 @@ public sealed unsafe partial class Window : IDisposable
             throw new WindowException("no display was found.");
 
         GlSurface.RequestAttributes();
-        surface = (Open(title, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL) ? GlSurface.TryCreate(handle) : null) ?? OpenWithoutGl(title);
+        var glSurface = Open(title, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL) ? GlSurface.TryCreate(handle) : null;
+        surface = glSurface ?? OpenWithoutGl(title);
         renderer = new Renderer(surface.Gpu) { Background = Theme.Night };
         SDL_SetWindowMinimumSize(handle, (int)UsualSize.X / 2, (int)UsualSize.Y / 2);
     }
@@ -42,7 +44,8 @@ public sealed unsafe partial class Window : IDisposable
         & (SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
 
     /// <summary>The seconds between two pictures of the display that the window is on.</summary>
-    public float RefreshInterval => 1 / (Display is not null && Display->refresh_rate >= 24 ? Display->refresh_rate : UsualRefreshRate);
+    public float RefreshInterval =>
+        1 / (Display is not null && Display->refresh_rate >= LeastRefreshRate ? Display->refresh_rate : UsualRefreshRate);
 
     public bool UsesGpu => surface.Gpu is not null;
 
@@ -85,7 +88,7 @@ public sealed unsafe partial class Window : IDisposable
         surface.Present();
     }
 
-    /// <summary>Stops showing from waiting for the display, and waits for the drawing instead, so that frames can be timed.</summary>
+    /// <summary>Has showing wait for the drawing instead of the display, so that frames can be timed.</summary>
     public void RunUnpaced() => (surface as GlSurface)?.RunUnpaced();
 
     public void Dispose()
@@ -120,7 +123,9 @@ public sealed unsafe partial class Window : IDisposable
     {
         if (handle is not null)
             SDL_DestroyWindow(handle);
-        return Open(title, Flags) ? new ProcessorSurface(handle) : throw new WindowException(SDL_GetError() ?? "no reason was given.");
+        return Open(title, Flags)
+            ? new ProcessorSurface(handle)
+            : throw new WindowException(SDL_GetError() ?? "no reason was given.");
     }
 
     void SetIcon()

@@ -104,5 +104,6 @@ public sealed partial class PencilScript
     }
 
     /// <param name="point">The end of the segment.</param>
+    /// <summary>What it takes to draw an undone segment again.</summary>
     readonly record struct RedoPoint(Vector3 point, int angle, int lenght);
 }

@@ -1,13 +1,14 @@
 namespace Vorn.Engine;
 
 /// <summary>Integers and strings that outlive the run. Changes reach the disk at the end of their frame.</summary>
+/// <remarks>A key that was never set reads as 0 or as an empty string.</remarks>
 public static class Preferences
 {
     static PreferenceStore Store => Game.Current.Preferences;
 
-    public static int GetInt(string key, int fallback = 0) => Store[key] is int value ? value : fallback;
+    public static int GetInt(string key) => Store[key] is int value ? value : 0;
 
-    public static string GetString(string key, string fallback = "") => Store[key] as string ?? fallback;
+    public static string GetString(string key) => Store[key] as string ?? "";
 
     public static void SetInt(string key, int value) => Store[key] = value;
 

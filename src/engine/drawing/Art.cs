@@ -19,7 +19,7 @@ public abstract class Art(string name) : INamed
     /// <summary>The SVG at a path under resources/art, without its ending.</summary>
     public static Art Load(string name) => Library.GetOrAdd(name, static name => new SvgArt(name));
 
-    /// <summary>A picture drawn by code, made once for its name. As in an SVG, both the view box and the drawing have y down.</summary>
+    /// <summary>A picture drawn by code, made once for its name. As in an SVG, view box and drawing have y down.</summary>
     public static Art Draw(string name, SKRect viewBox, Action<SKCanvas> draw) =>
         Library.GetOrAdd(name, static (name, given) => new DrawnArt(name, given.viewBox, given.draw), (viewBox, draw));
 
@@ -28,6 +28,7 @@ public abstract class Art(string name) : INamed
 
     private protected static Box Upright(SKRect viewBox) => new(viewBox.Left, -viewBox.Bottom, viewBox.Right, -viewBox.Top);
 
+    /// <summary>A picture that code paints.</summary>
     sealed class DrawnArt(string name, SKRect viewBox, Action<SKCanvas> draw) : Art(name)
     {
         public override Box Bounds { get; } = Upright(viewBox);

@@ -8,7 +8,7 @@ public sealed class Camera : Component
     /// <summary>Half the height of the view, in world units.</summary>
     public float Size { get; set; } = 5;
 
-    /// <summary>The texture of an off-screen camera. Such a camera sees only its rig: its object's parent and all below.</summary>
+    /// <summary>The texture of an off-screen camera, which sees only its rig: its object's parent and all below.</summary>
     public RenderTexture? Target
     {
         get;

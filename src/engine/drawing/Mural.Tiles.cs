@@ -85,6 +85,7 @@ public sealed partial class Mural
         tiles.Clear();
     }
 
+    /// <summary>One square of the mural, kept as an image.</summary>
     sealed class Tile(Vector2 corner) : IDisposable
     {
         SKSurface? surface;

@@ -53,6 +53,7 @@ public sealed partial class Mural : Visual
             tile.Forget(from: Count);
     }
 
+    /// <summary>A mark, with its own bounds and those of all marks up to it.</summary>
     readonly record struct Entry(Mark Mark, Box Bounds, Box BoundsSoFar);
 
     /// <summary>A pen's stretch between two points, or a picture on the first. A value, as there are thousands.</summary>

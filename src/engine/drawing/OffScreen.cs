@@ -1,4 +1,4 @@
 namespace Vorn.Engine;
 
-/// <summary>Hides a part of the world from the main camera, which then spends no time on it. Off-screen cameras still see it.</summary>
+/// <summary>Hides a part of the world from the main camera, which spends no time on it. Off-screen cameras see it.</summary>
 public sealed class OffScreen : Component;

@@ -6,6 +6,7 @@ namespace Vorn.Engine;
 sealed class Painter(GRRecordingContext? gpu) : IDisposable
 {
     const int TintsKept = 256;
+    const float PixelTolerance = 0.02f;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
@@ -43,7 +44,7 @@ sealed class Painter(GRRecordingContext? gpu) : IDisposable
         return previous;
     }
 
-    /// <summary>Until <see cref="Restore"/>, fades what is drawn as one piece, so that its parts do not show through each other.</summary>
+    /// <summary>Until <see cref="Restore"/>, fades what is drawn as one piece: no part shows through another.</summary>
     public Box FadeAsOne(Box pixels, float alpha)
     {
         fillPaint.Color = Color.White.WithAlpha(alpha);
@@ -67,8 +68,9 @@ sealed class Painter(GRRecordingContext? gpu) : IDisposable
 
         var raster = rasters.Get(art, MathF.Max(scale.X, scale.Y));
         var placed = raster.ToArt * matrix;
-        var isAligned = IsTranslation(placed) && (snap || Vector2.Distance(placed.Translation, Vector2.Round(placed.Translation)) < 0.02f);
-        SetMatrix(isAligned ? Matrix3x2.CreateTranslation(Vector2.Round(placed.Translation)) : placed);
+        var nearestPixel = Vector2.Round(placed.Translation);
+        var isAligned = IsTranslation(placed) && (snap || Vector2.Distance(placed.Translation, nearestPixel) < PixelTolerance);
+        SetMatrix(isAligned ? Matrix3x2.CreateTranslation(nearestPixel) : placed);
 
         imagePaint.Color = Color.White.WithAlpha(tint.A);
         imagePaint.ColorFilter = FilterFor(tint.WithAlpha(1));

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Vorn.Engine;
 
-/// <summary>Keeps each picture as an image at the window's resolution, since replaying vectors every frame is far too slow.</summary>
+/// <summary>Keeps each picture as an image at the window's resolution: replaying vectors every frame is too slow.</summary>
 sealed class RasterCache(GRRecordingContext? gpu) : IDisposable
 {
     const int SmallestLevel = -2;
@@ -81,6 +81,7 @@ sealed class RasterCache(GRRecordingContext? gpu) : IDisposable
     }
 
     /// <param name="ToArt">From the image's pixels to the picture's own frame.</param>
+    /// <summary>A picture at one scale, with the matrix from its pixels to the picture's frame.</summary>
     public sealed record Raster(SKImage Image, Matrix3x2 ToArt, int Version)
     {
         public int LastUsed { get; set; }

@@ -135,7 +135,9 @@ public sealed class Renderer(GRRecordingContext? gpu = null) : IDisposable
         return alpha > Invisible;
     }
 
-    readonly record struct WorldItem(Component Source, Matrix3x2 Matrix, float Alpha, float Depth, int Order) : IComparable<WorldItem>
+    /// <summary>Something of the world that waits to be drawn: the farthest first, and equals in tree order.</summary>
+    readonly record struct WorldItem(Component Source, Matrix3x2 Matrix, float Alpha, float Depth, int Order)
+        : IComparable<WorldItem>
     {
         public int CompareTo(WorldItem other) => Depth == other.Depth ? Order - other.Order : other.Depth.CompareTo(Depth);
     }

@@ -27,7 +27,7 @@ public sealed partial class SvgArt : Art
 
     public override Box Bounds => Upright(viewBox);
 
-    /// <summary>Stores each SVG below a folder as Skia's own drawing steps beside it. A published app then never parses one.</summary>
+    /// <summary>Stores Skia's own drawing steps beside each SVG below a folder, so that a published app parses none.</summary>
     public static void CompileAll(string folder)
     {
         foreach (var source in Directory.GetFiles(folder, "*" + SourceEnding, SearchOption.AllDirectories))

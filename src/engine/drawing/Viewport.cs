@@ -16,5 +16,6 @@ public readonly record struct Viewport(Vector2 WindowSize)
         }
     }
 
-    public Vector2 ToStage(Vector2 pixel) => Matrix3x2.Invert(StageToPixels, out var inverse) ? Vector2.Transform(pixel, inverse) : pixel;
+    public Vector2 ToStage(Vector2 pixel) =>
+        Matrix3x2.Invert(StageToPixels, out var inverse) ? Vector2.Transform(pixel, inverse) : pixel;
 }

@@ -38,5 +38,6 @@ sealed record Track(int Bone, Channel Channel, Track.Keyframe[] Keys)
         return float.Lerp(from.Value, to.Value, to.Ease.At((time - from.Time) / (to.Time - from.Time)));
     }
 
+    /// <summary>A number or a picture at a moment of the clip, and the ease that leads into it.</summary>
     public readonly record struct Keyframe(float Time, float Value, Art? Art, Ease Ease);
 }

@@ -6,6 +6,7 @@ public sealed partial class InputQueue
     readonly Queue<Report> reports = new();
     ulong? pointerFinger;
 
+    /// <summary>What a report is about.</summary>
     enum Kind { Move, Press, Release, Wheel, KeyDown, KeyRepeat, KeyUp, Text, Finger, FocusLost }
 
     /// <summary>Whether a text field is waiting for letters, so the host should switch text entry on.</summary>
@@ -31,5 +32,6 @@ public sealed partial class InputQueue
 
     public void LoseFocus() => reports.Enqueue(new(Kind.FocusLost));
 
+    /// <summary>One thing that the host reported, waiting for its frame.</summary>
     readonly record struct Report(Kind Kind, Vector2 Vector = default, int Code = 0, ulong Finger = 0, string Text = "");
 }

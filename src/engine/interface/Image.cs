@@ -3,7 +3,7 @@ namespace Vorn.Engine;
 /// <summary>Fills its object's rectangle with a picture, stretched to fit, or without one with plain colour.</summary>
 public sealed class Image : Picture
 {
-    public Image(Art? art = null) : base(art) => RaycastTarget = true;
+    public Image() : base(art: null) => RaycastTarget = true;
 
     public override Box LocalBounds => GameObject.Rect.Bounds;
 

@@ -33,6 +33,7 @@ public static class Resources
     internal static IEnumerable<string> FilesIn(string folder, string pattern) =>
         Directory.Exists(folder) ? Directory.GetFiles(folder, pattern).Order(StringComparer.Ordinal) : [];
 
+    /// <summary>The resources of one kind that have been read so far.</summary>
     static class Cache<T>
     {
         public static readonly Dictionary<string, T[]> Folders = [];

@@ -5,23 +5,19 @@ public readonly struct Wait
 {
     readonly double deadline;
     readonly Routine? routine;
-    readonly Func<bool>? condition;
 
-    Wait(double deadline = 0, Routine? routine = null, Func<bool>? condition = null)
+    Wait(double deadline = 0, Routine? routine = null)
     {
         this.deadline = deadline;
         this.routine = routine;
-        this.condition = condition;
     }
 
     public static Wait Frame => default;
 
-    internal bool IsOver => Time.Now >= deadline && routine is not { IsRunning: true } && condition?.Invoke() != false;
+    internal bool IsOver => Time.Now >= deadline && routine is not { IsRunning: true };
 
     public static Wait Seconds(float seconds) => new(deadline: Time.Now + seconds - Time.Tolerance);
 
     /// <summary>Until another routine has ended or been stopped.</summary>
     public static Wait For(Routine routine) => new(routine: routine);
-
-    public static Wait Until(Func<bool> condition) => new(condition: condition);
 }

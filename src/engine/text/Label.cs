@@ -88,6 +88,7 @@ public sealed partial class Label : Visual
 
     bool Fits(TextLayout text, float size) => Vector2.LessThanOrEqualAll(text.Size * size, settled.Box.Size + new Vector2(0.5f));
 
+    /// <summary>All that a layout depends on. While these stay the same, so does the layout.</summary>
     readonly record struct Settings(
         string Text, Box Box, float Size, float MinSize, Vector2 Alignment, bool Wraps, bool RichText, bool Shortens);
 }

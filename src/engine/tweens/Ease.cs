@@ -16,7 +16,6 @@ public enum Ease
     InOutSine,
     InBack,
     OutBack,
-    InOutBack,
     OutElastic,
     OutBounce,
 }

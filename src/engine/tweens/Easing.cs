@@ -20,7 +20,6 @@ public static class Easing
         Ease.InOutSine => InOut(Sine, t),
         Ease.InBack => Back(t),
         Ease.OutBack => Out(Back, t),
-        Ease.InOutBack => InOut(Back, t),
         Ease.OutElastic => 1 - MathF.Pow(2, -10 * t) * float.CosPi(t * 20 / 3),
         Ease.OutBounce => Bounce(t * 2.75f),
         _ => t,

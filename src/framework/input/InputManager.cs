@@ -74,6 +74,7 @@ public static partial class InputManager
         Log.Debug("INPUT: keyboard events enabled.");
     }
 
+    /// <summary>What the hub remembers for the length of a run.</summary>
     sealed class State
     {
         internal GameObject? inputObject;

@@ -108,6 +108,7 @@ public static class SceneManager
         SceneEnter?.Invoke();
     }
 
+    /// <summary>The scene change that is under way.</summary>
     sealed class State
     {
         internal GameObject? sceneObject;

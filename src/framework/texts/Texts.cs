@@ -11,6 +11,7 @@ public static class Texts
     /// <summary>Has a label's object show the text of a key from the moment it wakes.</summary>
     public static GameObject Localized(this GameObject label, string key) => label.With(new LocalizedText(key));
 
+    /// <summary>Gives its label the text of a key on waking.</summary>
     sealed class LocalizedText(string key) : Component
     {
         protected override void OnWake() => Get<Label>().Text = Texts.Get(key);

@@ -27,6 +27,7 @@ public static partial class BluetoothPlugin
     /// <summary>Gives the desktop back-end its turn on the frame loop; the others report by themselves.</summary>
     internal static void Pump(float seconds) => (pluginInstance as DesktopBluetoothPlugin)?.Update(seconds);
 
+    /// <summary>The back-end of this run of the app.</summary>
     sealed class State
     {
         public IBluetoothPlugin? Plugin { get; set; }

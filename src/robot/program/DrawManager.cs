@@ -31,6 +31,7 @@ public static class DrawManager
         state.Value.drawPoints = [.. drawing.draw];
     }
 
+    /// <summary>The drawing, which outlives its scene.</summary>
     sealed class State
     {
         public Vector3 startingPoint;

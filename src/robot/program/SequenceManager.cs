@@ -63,6 +63,7 @@ public static partial class SequenceManager
 
     static OrderedDictionary<string, List<Command>> EmptyProcedures() => new() { [P1] = [], [P2] = [], [P3] = [], [P4] = [] };
 
+    /// <summary>The program, which outlives its scene.</summary>
     sealed class State
     {
         public List<Command> Sequence { get; } = [];

@@ -16,6 +16,7 @@ public sealed partial class BluetoothCommandScript : Component
     Routine? nextWrite;
     Routine? frameBehindGreeting;
 
+    /// <summary>How far the command at the head of the queue has come.</summary>
     enum Head { Unsent, InFlight, Written }
 
     public static event Action? BeginSubsequence;

@@ -38,6 +38,7 @@ public class Disk
 
     public virtual void Delete(string path) => File.Delete(path);
 
+    /// <summary>The disk of this run of the app.</summary>
     sealed class State
     {
         public Disk Current { get; set; } = new();

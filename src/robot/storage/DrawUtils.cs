@@ -6,6 +6,7 @@ namespace Vorn.SequenceManagement;
 /// <summary>The record of a drawing file. Its member names are the file's keys.</summary>
 public static class DrawUtils
 {
+    /// <summary>A drawing as its file holds it.</summary>
     [method: JsonConstructor]
     public sealed record Draw(Vector3 startingPoint, DrawPoint[] draw)
     {

@@ -6,6 +6,7 @@ namespace Vorn.SequenceManagement;
 /// <summary>The records of a program file. Their member names are its keys, and a file may lack any of them.</summary>
 public static class SequenceUtils
 {
+    /// <summary>A program as its file holds it. Any part may be missing from a damaged one.</summary>
     [method: JsonConstructor]
     public sealed record Sequence(Command?[]? sequence, Procedure?[]? procedures)
     {
@@ -23,6 +24,7 @@ public static class SequenceUtils
         public string ToJson() => JsonSerializer.Serialize(this, StoredJson.Default.Sequence);
     }
 
+    /// <summary>A procedure as a program's file holds it.</summary>
     [method: JsonConstructor]
     public sealed record Procedure(string? name, Command?[]? procedure)
     {

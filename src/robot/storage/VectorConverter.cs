@@ -15,5 +15,6 @@ sealed class VectorConverter : JsonConverter<Vector3>
     public override void Write(Utf8JsonWriter writer, Vector3 value, JsonSerializerOptions options) =>
         JsonSerializer.Serialize(writer, new Stored(value.X, value.Y, value.Z), StoredJson.Default.Stored);
 
+    /// <summary>A vector with the names that its numbers have in a file.</summary>
     internal readonly record struct Stored(float x, float y, float z);
 }

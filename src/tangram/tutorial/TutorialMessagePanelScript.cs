@@ -45,5 +45,6 @@ public sealed class TutorialMessagePanelScript(
         LevelLevelTutorialEnded?.Invoke(hint.Level);
     }
 
+    /// <summary>A level's hint: the flag that says it has been shown, and its text.</summary>
     sealed record Hint(int Level, string ShownKey, string MessageKey);
 }

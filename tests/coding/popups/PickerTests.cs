@@ -38,7 +38,7 @@ public class PickerTests
         app.Settle();
 
         app.Tap(PLAY_BUTTON);
-        app.WaitUntil(() => app.VisibleTexts.Contains(Texts.Get(TextKeys.SENDING_DATA)), within: 2);
+        app.WaitForText(TextKeys.SENDING_DATA, within: 2);
         app.WaitUntil(() => !BluetoothControllerScript.Instance.IsSendingSequence);
         Assert.DoesNotContain(Texts.Get(TextKeys.SENDING_DATA), app.VisibleTexts);
 

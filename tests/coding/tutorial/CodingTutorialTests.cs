@@ -16,6 +16,7 @@ public sealed class CodingTutorialTests : IDisposable
     readonly List<int> started = [];
     AppDriver app = null!;
 
+    /// <summary>What becomes of the robot during a tutorial.</summary>
     public enum Robot
     {
         Absent,
@@ -243,7 +244,7 @@ public sealed class CodingTutorialTests : IDisposable
     void LoseRobotForGood()
     {
         app.Robot.DropLink();
-        app.TapWhenReady("ConnectionQuestion/NoButton");
+        app.DeclineConnection();
         app.WaitForConnectionDialogsToClose();
     }
 

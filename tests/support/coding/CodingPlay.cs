@@ -18,17 +18,13 @@ public static class CodingPlay
         [
             StateControllerScript.BASE_CODING_TUTORIAL_KEY,
             StateControllerScript.ADVANCED_CODING_TUTORIAL_KEY,
-            .. mode == CodingMode.ADVANCED ? [StateControllerScript.IS_CODING_MODE_ADVANCED] : Array.Empty<string>(),
+            .. TutorialPlay.Setup(mode).Flags,
         ],
         Prepare = () => FillModel(program),
     };
 
-    public static AppDriver Start(CodingMode mode, string program = "")
-    {
-        var app = AppDriver.Start(GameObjectName.CODING_SCENE, Setup(mode, program));
-        app.WaitForScene(GameObjectName.CODING_SCENE);
-        return app;
-    }
+    public static AppDriver Start(CodingMode mode, string program = "") =>
+        AppDriver.Start(GameObjectName.CODING_SCENE, Setup(mode, program)).FadedIn();
 
     /// <summary>Drags a palette block, such as "forward" or "CallP1", to the end of the row or in front of a block.</summary>
     public static void AddBlock(this AppDriver app, string paletteBlock, int? before = null)
@@ -95,7 +91,7 @@ public static class CodingPlay
             app.Tap(steps > 0 ? GameObjectName.PLUS_BUTTON : GameObjectName.MINUS_BUTTON);
     }
 
-    /// <summary>Closes the argument editor, or else the procedure editor.</summary>
+    /// <summary>Taps the sky, which closes a popup, or the argument editor, or else the procedure editor.</summary>
     public static void TapBeside(this AppDriver app)
     {
         app.Tap(Sky);

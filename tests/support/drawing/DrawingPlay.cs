@@ -13,14 +13,8 @@ public static class DrawingPlay
 
     public static AppSetup PastTheTutorial { get; } = new() { Flags = [StateControllerScript.FREE_DRAWING_TUTORIAL_KEY] };
 
-    public static List<DrawPoint> Segments => PencilScript.Instance.GetDrawPoints(out _);
-
-    public static AppDriver Start(AppSetup? setup = null)
-    {
-        var app = AppDriver.Start(GameObjectName.FREE_DRAWING_SCENE, setup ?? PastTheTutorial);
-        app.WaitForScene(GameObjectName.FREE_DRAWING_SCENE);
-        return app;
-    }
+    public static AppDriver Start(AppSetup? setup = null) =>
+        AppDriver.Start(GameObjectName.FREE_DRAWING_SCENE, setup ?? PastTheTutorial).FadedIn();
 
     public static void PlacePencil(this AppDriver app, Vector2 tip) => app.Tap(Camera.Main.WorldToScreen(tip * Board.Step));
 

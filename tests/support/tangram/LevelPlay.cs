@@ -19,12 +19,7 @@ public static class LevelPlay
 
     public static AppSetup Guided => new() { Flags = [StateControllerScript.TANGRAM_TUTORIAL_STARTED] };
 
-    public static AppDriver Start(string scene, AppSetup? setup = null)
-    {
-        var app = AppDriver.Start(scene, setup ?? Unguided);
-        app.WaitForScene(scene);
-        return app;
-    }
+    public static AppDriver Start(string scene, AppSetup? setup = null) => AppDriver.Start(scene, setup ?? Unguided).FadedIn();
 
     public static Vector2 OnScreen(GameObject o) => Camera.Main.WorldToScreen(o.Position.XY());
 
@@ -93,9 +88,6 @@ public static class LevelPlay
         }
 
         public void Solve() => app.OpenSlots().ForEach(name => app.Place(name));
-
-        public void WaitForText(string key) =>
-            app.WaitUntil(() => app.VisibleTexts.Contains(Texts.Get(key)), what: $"{key} shows");
 
         /// <summary>Waits for the question that follows a win, and answers it.</summary>
         public void AnswerDrawing(bool yes)

@@ -14,12 +14,7 @@ static class MapPlay
 
     public static float CameraX => Camera.Main.GameObject.Position.X;
 
-    public static AppDriver Open(AppSetup? setup = null)
-    {
-        var app = AppDriver.Start(MapName, setup);
-        app.WaitForScene(MapName);
-        return app;
-    }
+    public static AppDriver Open(AppSetup? setup = null) => AppDriver.Start(MapName, setup).FadedIn();
 
     /// <summary>Connects the robot elsewhere, and stops in the map's first frame.</summary>
     public static AppDriver EnterWithRobot(AppSetup setup)

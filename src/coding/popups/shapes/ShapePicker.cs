@@ -70,5 +70,6 @@ static class ShapePicker
 
     static Shape Animal(string code, Swatch swatch) => new(code, swatch, IsFree: false);
 
+    /// <summary>A built-in drawing by its text key. One that is not free has to be won in its tangram level.</summary>
     sealed record Shape(string Code, Swatch Swatch, bool IsFree = true);
 }

@@ -10,6 +10,7 @@ sealed partial class BlueZDaemon
 
     static readonly TimeSpan BusyDelay = TimeSpan.FromMilliseconds(50);
 
+    /// <summary>Writes the body of a method call.</summary>
     delegate void Arguments(ref MessageWriter writer);
 
     public async Task StartDiscoveryAsync(BlueZObject adapter, CancellationToken cancel)

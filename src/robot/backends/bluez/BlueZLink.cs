@@ -135,5 +135,6 @@ sealed class BlueZLink(BlueZDaemon daemon, BlueZDiscovery discovery, TimeSpan re
 
     void Report(BleReportKind kind, byte[]? data = null) => reports.Enqueue(new BleReport(kind, data));
 
+    /// <summary>Where the robot's reports come from, and where its commands go.</summary>
     sealed record Characteristics(BlueZObject Notify, BlueZObject Write);
 }

@@ -97,6 +97,7 @@ public sealed partial class SimulatedRobot
     };
 
     /// <param name="Amount">Centimetres for a move, degrees for a turn, seconds for anything else.</param>
+    /// <summary>A command that the robot has been given to carry out.</summary>
     readonly record struct Step(string Code, float Amount, bool IsReported)
     {
         public bool Draws => Code is FORWARD or BACKWARD;

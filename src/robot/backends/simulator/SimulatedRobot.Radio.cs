@@ -14,6 +14,7 @@ public sealed partial class SimulatedRobot
     float connectingSeconds;
     bool isNotifying;
 
+    /// <summary>How far a connection has come.</summary>
     enum Link { None, Connecting, Discovering, Ready }
 
     /// <summary>What the next scan will find: the robot, unless a test changes it.</summary>

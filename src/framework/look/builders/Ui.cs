@@ -44,8 +44,8 @@ public static class Ui
             .With(new Sprite(Plates.Card(new(width, height), radius ?? height / 2, Swatch.Cream, Plates.Lip)));
 
     /// <summary>The scene's name, by its text key, at the top in the middle.</summary>
-    public static GameObject Title(string key, float width = 520) =>
-        Panel("Title", width, 104).AtTitle().With(Text("Caption", width - 70, 80, Theme.TitleText, Theme.Cream).Localized(key));
+    public static GameObject Title(string key) =>
+        Panel("Title", 520, 104).AtTitle().With(Text("Caption", 450, 80, Theme.TitleText, Theme.Cream).Localized(key));
 
     /// <summary>Gives an object a canvas group and the fader for it.</summary>
     public static GameObject Fading(this GameObject o, float alpha = 1) =>

@@ -6,9 +6,9 @@ public static class SceneServices
     const int OverlayOrder = 100;
     const float CameraDepth = -10;
 
-    public static GameObject Build(string music, float cameraSize = 5) => new GameObject("Services").With(
+    public static GameObject Build(string music) => new GameObject("Services").With(
         new GameObject("Init").With(new InitScript(), new QualitySettingsScript(), new NeverDimScript()),
-        new GameObject("Main Camera").At(0, 0, CameraDepth).With(new Camera { Size = cameraSize }, new PointerRaycaster()),
+        new GameObject("Main Camera").At(0, 0, CameraDepth).With(new Camera(), new PointerRaycaster()),
         Canvas.OnScreen("Overlay", OverlayOrder).With(new OverlayCanvasScript()),
         new GameObject("Fading").With(new FadingController()),
         new GameObject("State").With(new StateControllerScript()),
