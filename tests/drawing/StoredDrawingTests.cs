@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Vorn.Coding;
+using Vorn.Tests.Robot;
 using static Vorn.GameObjectName;
 using static Vorn.Tests.Drawing.BoardView;
 using static Vorn.Tests.DrawingPlay;
@@ -129,6 +130,20 @@ public sealed class StoredDrawingTests : IDisposable
         app.TapAndFade("CloseButton");
         app.LoadDrawing("GOOD");
         AssertShape(House, app.Corners(), within: 0.1f);
+    }
+
+    [Fact]
+    public void A_program_that_draws_the_same_picture_through_a_procedure_is_refused()
+    {
+        app.Draw(new(0, 0), new(0, 5), new(5, 5));
+        app.SaveDrawing("corner");
+        Programs.Set("P1 1", "forward 5, right 90, forward 5");
+        SequenceManager.SaveSequence(PathOf("corner.json"));
+        Programs.Set("forward 5, right 90, forward 5");
+
+        app.LoadDrawing("CORNER");
+        Assert.Contains(Texts.Get(TextKeys.LOADING_IMPOSSIBLE), app.VisibleTexts);
+        Assert.Equal("forward 5, right 90, forward 5", Program);
     }
 
     [Fact]

@@ -27,15 +27,21 @@ public static class DrawingProgram
             : step;
 
     /// <summary>Whether stored segments form one line on the board, and the program draws just that line.</summary>
+    /// <remarks>The same picture by other commands will not do: an undo takes a segment's own off the program's end.</remarks>
     public static bool Agrees(IReadOnlyList<Command> program, DrawUtils.Draw drawing)
     {
         List<Command> expected = [];
         var (tip, heading) = (drawing.startingPoint + Pencil.RightHandOffset, 0);
+
+        // A redo places the pencil anew, and can do so only within its reach.
+        if (!Board.Reach.Grow(Tolerance).Contains(tip.XY()))
+            return false;
+
         foreach (var segment in drawing.draw)
         {
             var stroke = new Stroke(segment.angle, segment.lenght);
             var isJoined = Meet(tip, segment.start) && Meet(segment.start + stroke.Way(Board.Step), segment.end);
-            if (!stroke.IsDrawable || !isJoined || !IsOnBoard(segment.start) || !IsOnBoard(segment.end))
+            if (!stroke.IsDrawable || !isJoined || !Board.Surface.Contains(segment.end.XY()))
                 return false;
 
             expected.AddRange(CommandsFor(stroke, heading).Select(AsStored));
@@ -46,8 +52,6 @@ public static class DrawingProgram
     }
 
     static bool Meet(Vector3 a, Vector3 b) => Vector2.Distance(a.XY(), b.XY()) < Tolerance;
-
-    static bool IsOnBoard(Vector3 point) => Board.Surface.Contains(point.XY());
 
     static (string, int) Parts(Command step) => (step.command, step.argument);
 }

@@ -22,6 +22,9 @@ public static partial class SequenceManager
     /// <inheritdoc cref="LoadExternalSequence(string)"/>
     public static List<Command> LoadExternalSequence(TextAsset jsonText) => LoadExternalSequenceFromJsonSequence(jsonText.Text);
 
+    /// <summary>Reads a program file's main list as it stands, calls and all, leaving the model alone.</summary>
+    public static List<Command> ReadMainList(string path) => CheckedSteps(Sequence.Parse(Disk.Read(path, LargestFile)));
+
     /// <summary>The model as the text of a program file.</summary>
     public static string ToJson() => new Sequence(sequence, procedures.Select(p => new Procedure(p.Key, p.Value))).ToJson();
 

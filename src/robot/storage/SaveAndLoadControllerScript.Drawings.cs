@@ -30,13 +30,13 @@ public sealed partial class SaveAndLoadControllerScript
     }
 
     /// <summary>Loads a drawing's program and geometry, both or neither. A missing file throws like a damaged one.</summary>
-    /// <param name="belongTogether">Judges the expanded program against the geometry.</param>
+    /// <param name="belongTogether">Judges the program's main list against the geometry.</param>
     public void LoadDrawing(string filename, Func<IReadOnlyList<Command>, Draw, bool> belongTogether)
     {
         if (Drawings.FindProgram(filename) is not { } program || Drawings.FindGeometry(filename) is not { } geometry)
             throw new FileNotFoundException($"The drawing '{filename}' lacks a file.");
         var drawing = DrawManager.Read(geometry);
-        if (!belongTogether(SequenceManager.LoadExternalSequence(program), drawing))
+        if (!belongTogether(SequenceManager.ReadMainList(program), drawing))
             throw new IOException($"The two files of the drawing '{filename}' disagree.");
 
         SequenceManager.LoadSequence(program);
