@@ -13,7 +13,7 @@ public static class FreeDrawingScene
         Space.Sky(new(-7.1f, -0.8f), new(7.4f, -1.5f), new(-4.6f, 4.2f), new(8.2f, 2.1f), new(5.2f, -4.1f)),
         Space.Floating("ringed-planet", -7.85f, 1.1f, scale: 0.6f),
         Space.Floating("moon", 7.85f, -0.55f, scale: 0.7f),
-        new GameObject("Drawing").With(Board.Build(), Pencil.Build()),
+        new GameObject("Drawing").With(Board.Build(), StillLines.Build().Has(out StillLines still), Pencil.Build(still)),
         Canvas.OnScreen("Canvas").With(
             Tools.ReadOut(),
             Tools.HandPanel(),

@@ -125,6 +125,55 @@ public sealed class PencilTests : IDisposable
     }
 
     [Fact]
+    public void Every_line_of_a_long_drawing_shows_until_it_is_undone_or_cleared()
+    {
+        Vector2[] zigzag = [.. Enumerable.Range(0, 24).Select(i => new Vector2(2 * i - 24, i % 2 == 0 ? -8 : 8))];
+        app.Draw(zigzag);
+        var corners = app.Corners();
+        var middles = corners.Zip(corners.Skip(1), (from, to) => (from + to) / 2).ToList();
+        Assert.Equal(middles, LitMiddles());
+
+        for (var i = 0; i < 15; i++)
+            app.Tap(UNDO_BUTTON);
+        Assert.Equal(middles[..^15], LitMiddles());
+
+        for (var i = 0; i < 15; i++)
+            app.Tap(REDO_BUTTON);
+        Assert.Equal(middles, LitMiddles());
+
+        app.TapAndFade(BIN_BUTTON);
+        app.Answer(yes: true);
+        Assert.Empty(LitMiddles());
+
+        List<Vector2> LitMiddles()
+        {
+            app.Wait(0.5f);
+            using var frame = app.Render((int)Stage.Width / 2, (int)Stage.Height / 2);
+            return middles.FindAll(middle =>
+            {
+                var pixel = Camera.Main.WorldToScreen(middle * FreeDrawing.Board.Step) / 2;
+                return frame.GetPixel((int)pixel.X, frame.Height - 1 - (int)pixel.Y).Green > 200;
+            });
+        }
+    }
+
+    [Fact]
+    public void The_back_key_waits_until_the_pencil_is_let_go()
+    {
+        app.PlacePencil(new(0, 0));
+        app.GrabPencil();
+        app.LeadPencil(new(0, 5));
+        app.Escape();
+        app.Release();
+        app.Wait(0.3f);
+        Assert.DoesNotContain(Texts.Get(TextKeys.GO_BACK), app.VisibleTexts);
+
+        app.Escape();
+        app.Wait(0.3f);
+        Assert.Contains(Texts.Get(TextKeys.GO_BACK), app.VisibleTexts);
+    }
+
+    [Fact]
     public void Blocking_the_pencil_keeps_the_line_so_far_and_refuses_the_next()
     {
         app.PlacePencil(new(0, 0));

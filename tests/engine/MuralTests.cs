@@ -39,6 +39,29 @@ public sealed class MuralTests
     }
 
     [Fact]
+    public void A_tangle_too_big_to_repaint_in_one_frame_does_not_flicker_when_its_last_mark_goes()
+    {
+        const int Strokes = 60;
+        var (mural, pen) = (new Mural(), Pen());
+        var painted = new GameObject("Painted").With(mural);
+        using var app = AppDriver.Start(() => [new GameObject("Camera").With(new Camera()), painted]);
+        for (var i = 0; i < Strokes; i++)
+            mural.Add(pen, new Vector2(-8, i / 50f - 0.6f), new Vector2(8, i / 50f - 0.6f));
+        var whole = Enumerable.Range(0, 10).Select(_ => LitPixels()).ToList()[^1];
+
+        mural.Truncate(Strokes - 1);
+        var shown = Enumerable.Range(0, 10).Select(_ => LitPixels()).ToList();
+        Assert.All(shown, lit => Assert.InRange(lit, whole * 0.95f, whole));
+        Assert.True(shown[^1] < whole);
+
+        int LitPixels()
+        {
+            using var frame = app.Render();
+            return frame.Pixels.Count(pixel => pixel.Green > 200);
+        }
+    }
+
+    [Fact]
     public void A_mark_counts_once_however_often_it_is_added_and_in_whatever_order_marks_come_back()
     {
         var (mural, pen) = (new Mural(), Pen());

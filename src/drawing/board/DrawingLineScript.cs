@@ -74,6 +74,21 @@ public sealed class DrawingLineScript(Line mainLine, Line glareLine) : Component
         return time;
     }
 
+    /// <summary>Leaves its likeness on a mural, and stops drawing itself.</summary>
+    public void PaintOn(Mural mural)
+    {
+        mural.Add(mainLine, StartPoint.XY(), LastPoint.XY());
+        mural.Add(glareLine, StartPoint.XY(), LastPoint.XY());
+        mural.Add(Art.Load("kit/star"), StartPoint.XY(), StarScale);
+        ShowLive(false);
+    }
+
+    public void ShowLive(bool isLive)
+    {
+        mainLine.Enabled = glareLine.Enabled = isLive;
+        myStar?.GameObject.SetActive(isLive);
+    }
+
     protected override void OnWake() => ShowOpen(false);
 
     static GameObject starPrefab() => new GameObject("Star").Scaled(StarScale).With(new Figure("drawing/star"));

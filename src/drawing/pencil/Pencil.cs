@@ -13,7 +13,7 @@ public static class Pencil
 
     public static readonly Vector3 LeftHandOffset = RightHandOffset with { X = -RightHandOffset.X };
 
-    internal static GameObject Build() =>
+    internal static GameObject Build(StillLines stillLines) =>
         new GameObject("Pencil").At(0, 0, Depth).With(
             new Sprite(PencilArt.Right) { Alpha = 0 },
             new CircleCollider(GrabRadius),
@@ -27,6 +27,7 @@ public static class Pencil
                 drawingLinePrefab = DrawingLineScript.Build,
                 drawingStar = star,
                 cursorAnim = cursor,
+                stillLines = stillLines,
                 rightHandOffset = RightHandOffset,
                 leftHandOffset = LeftHandOffset,
                 bounds = new Box(Board.Reach.Min - RightHandOffset.XY(), Board.Reach.Max - RightHandOffset.XY()),

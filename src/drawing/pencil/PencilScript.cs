@@ -44,6 +44,8 @@ public sealed partial class PencilScript : AbstractSingletonScript<PencilScript>
 
     public required CursorAnimScript cursorAnim { private get; init; }
 
+    public required StillLines stillLines { private get; init; }
+
     Collider myCollider => field ??= Get<Collider>();
 
     Sprite mySpriteRenderer => field ??= Get<Sprite>();
@@ -105,6 +107,8 @@ public sealed partial class PencilScript : AbstractSingletonScript<PencilScript>
         if (isDragging)
             FollowFinger();
     }
+
+    protected override void OnLateUpdate() => stillLines.KeepUpWith(lines);
 
     Vector3 AtOwnDepth(Vector3 point) => point with { Z = Position.Z };
 

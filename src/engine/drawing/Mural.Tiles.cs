@@ -39,7 +39,7 @@ public sealed partial class Mural
 
                 tile.LastDrawing = drawings;
                 CatchUp(tile, painter.Resolution, ref allowance);
-                if (tile.Image is { } image)
+                if (tile.ImageFor(Count) is { } image)
                     painter.Blit(image, origin + tile.Corner, color.A);
             }
         }
@@ -90,20 +90,25 @@ public sealed partial class Mural
     {
         SKSurface? surface;
         SKImage? image;
+        SKImage? outdated;
         int lastPainted = -1;
 
         public Vector2 Corner => corner;
         public int NextMark { get; set; }
         public int LastDrawing { get; set; }
 
-        /// <summary>Null while nothing is painted on it.</summary>
-        public SKImage? Image => image ??= surface?.Snapshot();
+        /// <summary>Null while it is blank. A tile that is being repainted shows its old picture, so as not to flicker.</summary>
+        public SKImage? ImageFor(int marks)
+        {
+            if (NextMark >= marks)
+                Drop(ref outdated);
+            return outdated ?? (image ??= surface?.Snapshot());
+        }
 
         public SKCanvas OpenForNextMark()
         {
             // A snapshot that is still held would have the surface copy all its pixels.
-            image?.Dispose();
-            image = null;
+            Drop(ref image);
             lastPainted = NextMark;
             surface ??= SKSurface.Create(new SKImageInfo(TileSide, TileSide, SKColorType.Bgra8888, SKAlphaType.Premul));
             return surface.Canvas;
@@ -112,15 +117,31 @@ public sealed partial class Mural
         public void Forget(int from)
         {
             if (lastPainted >= from)
-                Dispose();
+            {
+                if (outdated is null)
+                    (outdated, image) = (image, null);
+                Wipe();
+            }
             NextMark = Math.Min(NextMark, from);
         }
 
         public void Dispose()
         {
-            image?.Dispose();
+            Drop(ref outdated);
+            Wipe();
+        }
+
+        static void Drop(ref SKImage? picture)
+        {
+            picture?.Dispose();
+            picture = null;
+        }
+
+        void Wipe()
+        {
+            Drop(ref image);
             surface?.Dispose();
-            (image, surface, lastPainted, NextMark) = (null, null, -1, 0);
+            (surface, lastPainted, NextMark) = (null, -1, 0);
         }
     }
 }
