@@ -14,6 +14,7 @@ public static class FreeDrawingScene
         Space.Floating("ringed-planet", -7.85f, 1.1f, scale: 0.6f),
         Space.Floating("moon", 7.85f, -0.55f, scale: 0.7f),
         new GameObject("Drawing").With(Board.Build(), StillLines.Build().Has(out StillLines still), Pencil.Build(still)),
+        Tools.ReadOutPlate(),
         Canvas.OnScreen("Canvas").With(
             Tools.ReadOut(),
             Tools.HandPanel(),

@@ -31,12 +31,12 @@ public sealed class DrawingTutorialTests : IDisposable
     }
 
     [Fact]
-    public void No_corner_is_made_before_corners_are_taught_and_the_pencil_stays_below_the_bubble()
+    public void No_corner_is_made_before_corners_are_taught_and_the_pencil_stays_on_the_board()
     {
         app.TapAndFade(START_TUTORIAL_BUTTON);
         app.Draw(new(-10, -6), new(0, -6), new(-10, 11));
 
-        Assert.Equal("forward 8", Program);
+        Assert.Equal("forward 11", Program);
         Assert.Equal(TutorialStep.ChangeLine, Tutorial.currentStep);
         Assert.True(app.IsShown("DragHints/Rings"));
     }

@@ -89,6 +89,19 @@ public sealed class PencilTests : IDisposable
     }
 
     [Fact]
+    public void The_pencil_can_be_taken_where_it_lies_across_the_read_out()
+    {
+        app.Draw(new(0, 0), new(0, 11));
+        var grip = app.Find("Pencil").Position.XY();
+        Assert.True(app.Find("ReadOut").Rect.Contains(Camera.Main.WorldToScreen(grip)));
+
+        app.Press(Camera.Main.WorldToScreen(grip));
+        app.LeadPencil(new(0, 4));
+        app.Release();
+        Assert.Equal("forward 4", Program);
+    }
+
+    [Fact]
     public void Undo_and_redo_go_through_the_lines_and_the_placing_of_the_pencil()
     {
         app.Draw(new(2, 1), new(2, 6), new(2, 9));

@@ -17,14 +17,6 @@ public static class Board
         new GameObject("Board").At(Surface.Center.X, Surface.Center.Y, Depth).With(
             new Sprite("drawing/board"),
             new BoxCollider(Surface.Width, Surface.Height),
-            TutorialMask().As(out var mask),
+            new GameObject("TutorialMask").Inactive().With(new BoxCollider(Surface.Width, Surface.Height)).As(out var mask),
             new DrawingSurfaceScript(mask, () => Hints.Tap(inWorld: true).At(0, 0, -1)));
-
-    /// <summary>The part of the board below the tutorial's bubble.</summary>
-    static GameObject TutorialMask()
-    {
-        const float Covered = 1.5f;
-        return new GameObject("TutorialMask").At(0, -Covered / 2).Inactive()
-            .With(new BoxCollider(Surface.Width, Surface.Height - Covered));
-    }
 }

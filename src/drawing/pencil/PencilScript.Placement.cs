@@ -3,8 +3,8 @@ namespace Vorn.FreeDrawing;
 // Where the pencil lies, in which hand, and how it gets there when no finger leads it.
 public sealed partial class PencilScript
 {
-    /// <summary>Keeps the pencil below the tutorial's bubble.</summary>
-    const float maxYInTutorial = 1.5f;
+    /// <summary>Keeps a beginner's whole pencil on the board, clear of the read-out and the buttons.</summary>
+    const float maxYInTutorial = 2.2f;
 
     const float AppearTime = 0.2f;
     const float QuickFadeTime = 0.1f;

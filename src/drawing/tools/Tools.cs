@@ -4,13 +4,21 @@ namespace Vorn.FreeDrawing;
 static class Tools
 {
     const float ButtonX = 122;
+    const float PlateDepth = 2;
 
+    /// <summary>The read-out's plate stands in the world, so that the pencil passes in front of it.</summary>
+    public static GameObject ReadOutPlate() =>
+        Canvas.InTheWorld("ReadOutPlate", Stage.Size).At(0, 0, PlateDepth).With(
+            Ui.NamePlate("Plate", 600, 100).AtTitle().With(
+                Ui.Icon("length", Swatch.Violet.Face).At(-236, 0).Scaled(0.85f),
+                Ui.Picture("Divider", Plates.Flat(new(4, 60), 2), Swatch.Cream.Lip).At(20, 0),
+                Ui.Icon("angle", Swatch.Violet.Face).At(78, 0).Scaled(0.85f)));
+
+    /// <summary>The numbers stay in front of the pencil, to be read wherever it draws.</summary>
     public static GameObject ReadOut() =>
         Ui.Area("ReadOut", 600, 100).AtTitle().With(
-            Ui.NamePlate("Plate", 600, 100),
-            Measure("Distance", "length", x: -236, out var distance),
-            Ui.Picture("Divider", Plates.Flat(new(4, 60), 2), Swatch.Cream.Lip).At(20, 0),
-            Measure("Angle", "angle", x: 78, out var angle),
+            Measure("Distance", out var distance).At(-104, 0),
+            Measure("Angle", out var angle).At(210, 0),
             new CanvasGroup(),
             new TextPanelScript(distance, angle),
             new DisableRaycastOnPencilPlacedScript());
@@ -31,13 +39,11 @@ static class Tools
         Ui.Layer("SaveAndDrawPanel").With(
             Tool(GameObjectName.DRAW_BUTTON, "drawings", out var load).AtTool(1),
             Tool(GameObjectName.SAVE_BUTTON, "save", out var save).AtTool(0)
-                .With(new TutorialButtonScript(TutorialStep.OpenSave)),
+                .With(new TutorialButtonScript(TutorialStep.OpenSave, preferredAnchoredPosition: new(26, -28))),
             new SaveAndDrawPanelScript(save, load));
 
-    static GameObject Measure(string name, string icon, float x, out Label value) =>
-        Ui.Group(name).At(x, 0).With(
-            Ui.Icon(icon, Swatch.Violet.Face).Scaled(0.85f),
-            Ui.Text("Value", 170, 70, Theme.DialogText, Theme.Ink, Anchor.Left).At(132, 0).Has(out value));
+    static GameObject Measure(string name, out Label value) =>
+        Ui.Text(name, 170, 70, Theme.DialogText, Theme.Ink, Anchor.Left).Has(out value);
 
     /// <summary>A tray for two buttons, with a little window between them that shows what is going on.</summary>
     static GameObject Tray(string name, float x, out Sprite status) =>

@@ -6,7 +6,7 @@ public sealed class DragAnimScript(
 {
     const float leftX = -4;
     const float rightX = 4;
-    const float upY = -0.5f;
+    const float upY = 1.2f;
     const float downY = -0.3f;
 
     /// <summary>Whether the hints come back each time the pencil is let go.</summary>

@@ -9,7 +9,7 @@ static class TutorialPanel
         return Ui.Layer("TutorialPanel").With(
             Dialogs.DimLayer(out var dark, "DarkLayer").Shown(alpha: 0.5f),
             Dialogs.TutorialIntro(intro).Shown(),
-            Dialogs.Bubble("DrawingBubble", out var drawing, tailTip: new(-630, 0), width: 1150, height: 160).At(100, 276)
+            Dialogs.Bubble("DrawingBubble", out var drawing, tailTip: new(-630, 0), width: 1150, height: 160).At(90, -424)
                 .With(Speaker().At(-720, -14)),
             Dialogs.Bubble("SmallBubble", out var small, tailTip: new(-520, 0), width: 920, height: 160).At(0, -424)
                 .With(Speaker().At(-610, -14)),

@@ -38,7 +38,7 @@ public static class ListEntries
         var tile = Entry("NewName", TileWidth, TileHeight, out var plate, invitation, field);
 
         tile.Rect.AnchoredPosition = ListCards.Grid.PositionOf(0);
-        parts = new NameEntryParts(plate, caption, invitation, input, HintPosition: new Vector2(84, 10));
+        parts = new NameEntryParts(plate, caption, invitation, input, HintPosition: new Vector2(92, 84));
         return tile;
     }
 
