@@ -5,25 +5,17 @@ namespace Vorn.Coding;
 // The run on the robot, which both tutorials offer when one is connected and go on without when it is not.
 public sealed partial class TutorialControllerScript
 {
-    bool sequenceStart;
-    bool sequenceEnd;
-    bool stop;
     Routine? playStepRoutine;
 
     /// <summary>True while the tutorial waits for a run, and during it.</summary>
-    public bool AskedBluetooth { get; private set; }
+    public bool AskedBluetooth => Run.IsAsked;
 
     /// <summary>True from the start of a run until its end has been dealt with.</summary>
-    public bool PlayBTPressed { get; private set; }
+    public bool PlayBTPressed => Run.IsRunning;
 
-    protected override void OnUpdate()
-    {
-        if (sequenceStart)
-            SequenceStart();
-        if (PlayBTPressed && (stop || sequenceEnd))
-            SequenceEnd(isNaturallyEnded: !stop);
-        sequenceStart = sequenceEnd = stop = false;
-    }
+    TutorialRunWatcher Run => field ??= new(SequenceStart, SequenceEnd, OnRunRefused);
+
+    protected override void OnUpdate() => Run.Update();
 
     IEnumerator<Wait> UserDrawingActionEndedRoutine()
     {
@@ -38,7 +30,7 @@ public sealed partial class TutorialControllerScript
         StartStep();
         if (!IsAdvanced)
         {
-            AskedBluetooth = true;
+            Run.Ask();
             Reveal(BASE_TUTORIAL_MESSAGE_6);
             yield break;
         }
@@ -51,7 +43,7 @@ public sealed partial class TutorialControllerScript
     // The robot has its say about the pen before Play is offered, since a run would cut it short.
     IEnumerator<Wait> PlayHouseRoutine(BluetoothControllerScript link)
     {
-        AskedBluetooth = true;
+        Run.Ask();
         var said = Reveal(CODING_TUTORIAL_MESSAGE_40, waitingMessageDuration);
         if (!AudioManager.IsMusicMute)
         {
@@ -61,27 +53,8 @@ public sealed partial class TutorialControllerScript
         StartStep();
     }
 
-    void OnSequenceStart() => PlayBTPressed = sequenceStart = true;
-
-    void OnSequenceEnd()
+    void OnRunRefused()
     {
-        sequenceEnd = true;
-        AskedBluetooth = false;
-    }
-
-    // A robot lost before the run leaves the step waiting: the child may reconnect, or refuse and so end it.
-    void OnStopOrDisconnect()
-    {
-        if (PlayBTPressed)
-            (stop, AskedBluetooth) = (true, false);
-    }
-
-    void OnConnectioRefusedByUser()
-    {
-        if (!AskedBluetooth)
-            return;
-
-        AskedBluetooth = false;
         playStepRoutine?.Stop();
         EndStep();
         GoOnAfterRobot();
@@ -99,7 +72,6 @@ public sealed partial class TutorialControllerScript
 
     void SequenceEnd(bool isNaturallyEnded)
     {
-        PlayBTPressed = false;
         EndExecutingSequenceInTutorial?.Invoke();
         EndStep();
         GoOnAfterRobot(isNaturallyEnded, hasRun: true);

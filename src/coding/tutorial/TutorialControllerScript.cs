@@ -101,13 +101,7 @@ public sealed partial class TutorialControllerScript : AbstractSingletonScript<T
         PopupPanelScript.SavePopupOpen += OnSavePanelOpen;
         PopupPanelScript.SavePopupClosed += OnSavePanelClosed;
         ShipScript.ShipClicked += OnVornTap;
-        BluetoothControllerScript.SequenceExecutionStart += OnSequenceStart;
-        BluetoothControllerScript.SequenceExecutionEnd += OnSequenceEnd;
-        BluetoothControllerScript.Stop += OnStopOrDisconnect;
-        BluetoothControllerScript.Disconnected += OnStopOrDisconnect;
-        BluetoothControllerScript.ConnectionRefusedByUser += OnConnectioRefusedByUser;
-        BluetoothControllerScript.ConnectionFailed += OnConnectioRefusedByUser;
-        BluetoothPanelScript.ScanPanelClosedByUser += OnConnectioRefusedByUser;
+        Run.Listen();
     }
 
     void StopWatching()
@@ -120,12 +114,6 @@ public sealed partial class TutorialControllerScript : AbstractSingletonScript<T
         PopupPanelScript.SavePopupOpen -= OnSavePanelOpen;
         PopupPanelScript.SavePopupClosed -= OnSavePanelClosed;
         ShipScript.ShipClicked -= OnVornTap;
-        BluetoothControllerScript.SequenceExecutionStart -= OnSequenceStart;
-        BluetoothControllerScript.SequenceExecutionEnd -= OnSequenceEnd;
-        BluetoothControllerScript.Stop -= OnStopOrDisconnect;
-        BluetoothControllerScript.Disconnected -= OnStopOrDisconnect;
-        BluetoothControllerScript.ConnectionRefusedByUser -= OnConnectioRefusedByUser;
-        BluetoothControllerScript.ConnectionFailed -= OnConnectioRefusedByUser;
-        BluetoothPanelScript.ScanPanelClosedByUser -= OnConnectioRefusedByUser;
+        Run.StopListening();
     }
 }

@@ -3,24 +3,15 @@ namespace Vorn.FreeDrawing;
 // The last step, in which a connected robot draws the picture.
 public sealed partial class TutorialControllerScript
 {
-    bool sequenceStart;
-    bool sequenceEnd;
-    bool stop;
-
     /// <summary>True from the start of the run until its end has been dealt with.</summary>
-    public bool PlayBtPressed { get; private set; }
+    public bool PlayBtPressed => Run.IsRunning;
 
     /// <summary>True during the last step, in which doing without a robot ends the tutorial.</summary>
-    public bool AskedBluetooth { get; private set; }
+    public bool AskedBluetooth => Run.IsAsked;
 
-    protected override void OnUpdate()
-    {
-        if (sequenceStart)
-            SequenceStart();
-        if (PlayBtPressed && (stop || sequenceEnd))
-            SequenceEnd(isNaturallyEnded: !stop);
-        sequenceStart = sequenceEnd = stop = false;
-    }
+    TutorialRunWatcher Run => field ??= new(SequenceStart, SequenceEnd, OnRunRefused);
+
+    protected override void OnUpdate() => Run.Update();
 
     static void SequenceStart()
     {
@@ -28,53 +19,16 @@ public sealed partial class TutorialControllerScript
         Say(tutorialPanel.smallPopup, TextKeys.EXECUTING);
     }
 
-    void ListenToRobot()
-    {
-        BluetoothControllerScript.SequenceExecutionStart += OnSequenceStart;
-        BluetoothControllerScript.SequenceExecutionEnd += OnSequenceEnd;
-        BluetoothControllerScript.Stop += OnStopOrDisconnect;
-        BluetoothControllerScript.Disconnected += OnStopOrDisconnect;
-        BluetoothControllerScript.ConnectionRefusedByUser += OnConnectioRefusedByUser;
-        BluetoothControllerScript.ConnectionFailed += OnConnectioRefusedByUser;
-        BluetoothPanelScript.ScanPanelClosedByUser += OnConnectioRefusedByUser;
-    }
-
-    void StopListeningToRobot()
-    {
-        BluetoothControllerScript.SequenceExecutionStart -= OnSequenceStart;
-        BluetoothControllerScript.SequenceExecutionEnd -= OnSequenceEnd;
-        BluetoothControllerScript.Stop -= OnStopOrDisconnect;
-        BluetoothControllerScript.Disconnected -= OnStopOrDisconnect;
-        BluetoothControllerScript.ConnectionRefusedByUser -= OnConnectioRefusedByUser;
-        BluetoothControllerScript.ConnectionFailed -= OnConnectioRefusedByUser;
-        BluetoothPanelScript.ScanPanelClosedByUser -= OnConnectioRefusedByUser;
-    }
-
-    void OnSequenceStart() => PlayBtPressed = sequenceStart = IsDoingTutorial;
-
-    void OnSequenceEnd() => sequenceEnd = true;
-
-    // A robot lost before the run leaves the step waiting: the child may connect again, or refuse and so end it.
-    void OnStopOrDisconnect() => stop = PlayBtPressed;
-
-    void OnConnectioRefusedByUser()
-    {
-        if (!AskedBluetooth || PlayBtPressed)
-            return;
-        LeaveRobotStep();
-        End(tutorialPanel.centralPopup);
-    }
-
     void SequenceEnd(bool isNaturallyEnded)
     {
-        LeaveRobotStep();
+        EndStep();
         Restart(ref routine, TutorialEndCoroutine(isNaturallyEnded));
     }
 
-    void LeaveRobotStep()
+    void OnRunRefused()
     {
-        PlayBtPressed = AskedBluetooth = false;
         EndStep();
+        End(tutorialPanel.centralPopup);
     }
 
     IEnumerator<Wait> TutorialEndCoroutine(bool isNaturallyEnded)

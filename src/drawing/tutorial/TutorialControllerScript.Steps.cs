@@ -8,6 +8,7 @@ public sealed partial class TutorialControllerScript
     void OnTutorialStart()
     {
         IsDoingTutorial = true;
+        Run.Listen();
         TutorialStarted?.Invoke();
         currentStep = TutorialStep.PlacePencil;
         Restart(ref routine, TutorialStartCoroutine());
@@ -92,7 +93,7 @@ public sealed partial class TutorialControllerScript
         yield return Swap(tutorialPanel.bigPopup, tutorialPanel.centralPopup);
         yield return Say(tutorialPanel.centralPopup, FREE_DRAWING_ASK_BLUETOOTH);
         currentStep = TutorialStep.Play;
-        AskedBluetooth = true;
+        Run.Ask();
         var read = Say(tutorialPanel.centralPopup, CODING_TUTORIAL_MESSAGE_40);
 
         // The robot has its say about the pen before Play is offered, since a run would cut it short.

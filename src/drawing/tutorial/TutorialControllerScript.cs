@@ -35,7 +35,6 @@ public sealed partial class TutorialControllerScript : AbstractSingletonScript<T
         PencilScript.PencilUp += OnTutorialDrawComplete;
         PopupPanelScript.SavePopupOpen += OnSaveOpen;
         PopupPanelScript.SavePopupClosed += OnTutorialSave;
-        ListenToRobot();
     }
 
     protected override void OnDisable()
@@ -48,7 +47,7 @@ public sealed partial class TutorialControllerScript : AbstractSingletonScript<T
         PencilScript.PencilUp -= OnTutorialDrawComplete;
         PopupPanelScript.SavePopupOpen -= OnSaveOpen;
         PopupPanelScript.SavePopupClosed -= OnTutorialSave;
-        StopListeningToRobot();
+        Run.StopListening();
     }
 
     /// <summary>Types a message. The wait lasts until it has been typed and read.</summary>
@@ -70,6 +69,7 @@ public sealed partial class TutorialControllerScript : AbstractSingletonScript<T
     void End(TutorialPopupScript lastBubble)
     {
         routine?.Stop();
+        Run.StopListening();
         tutorialPanel.CloseTutorialPopup(lastBubble, enlightBackground: true);
         IsDoingTutorial = false;
         currentStep = 0;
