@@ -1,6 +1,6 @@
 namespace Vorn.FreeDrawing;
 
-/// <summary>The board's ear: it takes the one tap that places the pencil, and another only once the pencil is gone.</summary>
+/// <summary>Takes the one tap that places the pencil, and another only once the pencil is gone.</summary>
 /// <param name="tutorialMaskingCollider">Takes the tutorial's first tap in the board's stead.</param>
 public sealed class DrawingSurfaceScript(GameObject tutorialMaskingCollider, Func<GameObject> tapAnimPrefab)
     : Component, IPressHandler, IClickHandler

@@ -1,5 +1,6 @@
 namespace Vorn.FreeDrawing;
 
+// Saving writes the program and the geometry together, and tells the child how it went.
 public sealed partial class GameControllerScript
 {
     const float SavedMessageTime = 1;

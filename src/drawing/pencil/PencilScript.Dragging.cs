@@ -141,7 +141,7 @@ public sealed partial class PencilScript : IPressHandler, IDragHandler
         var stroke = Stroke.Snap((newPosition + drawingOffset - line.StartPoint).XY(), offsetRadius, offsetAngle);
         ShowMeasures(stroke);
 
-        // Not clamped again: that would bend the line away from the one the robot draws.
+        // Snapping may overshoot the bounds by half a step. Clamping that would show another line than the robot draws.
         line.SetDestinationPoint(line.StartPoint + stroke.Way(offsetRadius));
         (line.DiscreteAngle, line.Lenght) = stroke;
 

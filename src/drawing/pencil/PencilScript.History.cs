@@ -49,8 +49,6 @@ public sealed partial class PencilScript
     {
         FinishMove();
         var restingPlace = IsPlaced ? RedoLine() : RedoPlacement();
-        if (redoPoints.Count == 0)
-            RedoCleared?.Invoke();
         Redo?.Invoke(HistoryTime);
         PencilPlaced?.Invoke(restingPlace);
         drawingStar.SetRedo();
@@ -59,6 +57,7 @@ public sealed partial class PencilScript
     Vector3 RedoPlacement()
     {
         PlacePencil(StartingPositionFor(IsLeft), clearRedo: false);
+        ReportEmptyRedo();
         PointAdded?.Invoke();
         return Position;
     }
@@ -73,6 +72,7 @@ public sealed partial class PencilScript
         (line.DiscreteAngle, line.Lenght) = (angle, lenght);
         line.MoveToDestination(point, HistoryTime);
         MovePencil(point - drawingOffset, HistoryTime);
+        ReportEmptyRedo();
         AddCommand();
         return moveGoal;
     }
@@ -95,6 +95,12 @@ public sealed partial class PencilScript
         var line = lines.Pop();
         redoPoints.Push(new RedoPoint(line.LastPoint, line.DiscreteAngle, line.Lenght));
         return line;
+    }
+
+    void ReportEmptyRedo()
+    {
+        if (redoPoints.Count == 0)
+            RedoCleared?.Invoke();
     }
 
     void ForgetRedo()

@@ -5,7 +5,7 @@ public sealed partial class PencilScript
 {
     static GameControllerScript Controller => GameControllerScript.Instance;
 
-    /// <summary>The robot sets out facing up.</summary>
+    /// <summary>The first segment turns from heading 0, since the robot sets out facing up.</summary>
     IEnumerable<Command> LastLineCommands => DrawingProgram.CommandsFor(
         new Stroke(lines[^1].DiscreteAngle, lines[^1].Lenght),
         previousHeading: lines is [.., var before, _] ? before.DiscreteAngle : 0);
@@ -54,7 +54,7 @@ public sealed partial class PencilScript
     /// <summary>Withdraws the last segment's commands from the end of the program.</summary>
     void RemoveCommand()
     {
-        for (var left = LastLineCommands.Count(); left > 0; left--)
+        for (var count = LastLineCommands.Count(); count > 0; count--)
             Controller.RemoveCommand();
     }
 }

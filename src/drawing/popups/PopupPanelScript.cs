@@ -38,14 +38,15 @@ public sealed class PopupPanelScript(FaderScript backgroundFader, SaveAndLoadPop
     public void CloseSavePopup()
     {
         if (tutorialLift is not null)
-            After(ClosingTime, tutorialLift.PutBack);
-        tutorialLift = null;
+            After(ClosingTime, ResetParentAndChildIndex);
         CloseSaveAndLoadPopup(SavePopupClosed);
     }
 
     public void SaveElement(string fileName) => savePopup.SaveSequence(fileName);
 
-    public void RemoveElement(string fileName, string alternativeText) => savePopup.RemoveElement(fileName, alternativeText);
+    /// <param name="alternativeText">Unless it is empty, it is shown when the last tile goes.</param>
+    public void RemoveElement(string fileName, string alternativeText = "") =>
+        savePopup.RemoveElement(fileName, alternativeText);
 
     public void ResetSaveElement() => savePopup.ResetSaveElement();
 
@@ -81,8 +82,19 @@ public sealed class PopupPanelScript(FaderScript backgroundFader, SaveAndLoadPop
 
     void CloseSaveAndLoadPopup(Action? closed)
     {
-        Action closePopupAction = () => savePopup.CloseDrawPopup(ClosingTime);
-        Restart(ref savePopupCoroutine, saveFader.Close(closePopupAction + closed, lighten: true));
+        Restart(ref savePopupCoroutine, saveFader.Close(closePopupAction, lighten: true));
+
+        void closePopupAction()
+        {
+            savePopup.CloseDrawPopup(ClosingTime);
+            closed?.Invoke();
+        }
+    }
+
+    void ResetParentAndChildIndex()
+    {
+        tutorialLift?.PutBack();
+        tutorialLift = null;
     }
 
     void OnTutorialStart() => IsDoingTutorial = true;

@@ -47,7 +47,7 @@ public sealed class SaveAndLoadPopupScript(ListPopupParts parts, SavePopupElemen
         if (Elements.FirstOrDefault(tile => tile.FileName == fileName) is { } existing)
             existing.DrawMiniature(commands, cmConversion);
         else
-            AddElementToPopup(Elements.Count(tile => StoredName.Order.Compare(tile.FileName, fileName) <= 0), fileName, commands);
+            InsertNewElement(fileName, commands);
     }
 
     /// <summary>Shows the grid with nothing chosen or typed in it.</summary>
@@ -57,5 +57,11 @@ public sealed class SaveAndLoadPopupScript(ListPopupParts parts, SavePopupElemen
         saveElement.SetText(Texts.Get(TextKeys.SAVE_NEW));
         saveElement.SetDefault();
         Deselect?.Invoke();
+    }
+
+    void InsertNewElement(string name, List<Command> commands)
+    {
+        var index = Elements.Count(tile => StoredName.Order.Compare(tile.FileName, name) <= 0);
+        AddElementToPopup(index, name, commands);
     }
 }

@@ -3,6 +3,11 @@ namespace Vorn.FreeDrawing;
 /// <summary>Shows which hand draws, and whether the pencil is down.</summary>
 public sealed class HandPanelScript(Button leftCursorButton, Button rightCursorButton, Sprite hand) : Component
 {
+    static readonly Art leftHandActiveSprite = PencilArt.Badge(isLeft: true, isPressed: true);
+    static readonly Art leftHandInactiveSprite = PencilArt.Badge(isLeft: true, isPressed: false);
+    static readonly Art rightHandActiveSprite = PencilArt.Badge(isLeft: false, isPressed: true);
+    static readonly Art rightHandInactiveSprite = PencilArt.Badge(isLeft: false, isPressed: false);
+
     bool IsLeft;
 
     protected override void OnStart() => OnCursorChange(isLeft: false);
@@ -39,9 +44,9 @@ public sealed class HandPanelScript(Button leftCursorButton, Button rightCursorB
         OnPencilUp();
     }
 
-    void OnPencilDown() => hand.Art = PencilArt.Badge(IsLeft, isPressed: true);
+    void OnPencilDown() => hand.Art = IsLeft ? leftHandActiveSprite : rightHandActiveSprite;
 
-    void OnPencilUp() => hand.Art = PencilArt.Badge(IsLeft, isPressed: false);
+    void OnPencilUp() => hand.Art = IsLeft ? leftHandInactiveSprite : rightHandInactiveSprite;
 
     // The tutorial is drawn with the right hand, whose button is off already for being the chosen one.
     void OnTutorialStart() => leftCursorButton.Interactable = false;

@@ -3,7 +3,10 @@ namespace Vorn.FreeDrawing;
 /// <summary>The drawing scene's play button, which the tutorial locks until it asks for a run.</summary>
 public sealed class PlayScript(PlayLook look, Image playBlockingPanel) : AbstractPlayScript(look, playBlockingPanel)
 {
-    protected override bool IsLocked => !Get<Button>().Interactable;
+    bool IsDoingTutorial;
+    bool IsStepStarted;
+
+    protected override bool IsLocked => IsDoingTutorial && !IsStepStarted;
 
     protected override void OnEnable()
     {
@@ -29,15 +32,24 @@ public sealed class PlayScript(PlayLook look, Image playBlockingPanel) : Abstrac
         Spotlight.HideHand();
     }
 
-    void OnTutorialStart() => Lock(true);
+    void OnTutorialStart()
+    {
+        IsDoingTutorial = true;
+        ShowLock();
+    }
 
-    void OnTutorialEnd() => Lock(false);
+    void OnTutorialEnd()
+    {
+        IsDoingTutorial = false;
+        ShowLock();
+    }
 
     void OnTutorialStepStart(int step)
     {
         if (step != TutorialStep.Play)
             return;
-        Lock(false);
+        IsStepStarted = true;
+        ShowLock();
         Spotlight.Begin(TutorialPanelScript.Instance.GameObject);
     }
 
@@ -47,9 +59,9 @@ public sealed class PlayScript(PlayLook look, Image playBlockingPanel) : Abstrac
             Spotlight.End();
     }
 
-    void Lock(bool isLocked)
+    void ShowLock()
     {
-        Get<Button>().Interactable = !isLocked;
+        Get<Button>().Interactable = !IsLocked;
         ShowLink();
     }
 }

@@ -23,11 +23,10 @@ public sealed partial class TutorialControllerScript : AbstractSingletonScript<T
 
     static TutorialPanelScript tutorialPanel => TutorialPanelScript.Instance;
 
-    internal static void MarkDone() => Flags.Set(StateControllerScript.FREE_DRAWING_TUTORIAL_KEY);
-
     protected override void OnEnable()
     {
         TutorialIntroPopupScript.StartTutorial += OnTutorialStart;
+        TutorialPanelScript.JumpTutorial += OnTutorialJump;
         DrawingSurfaceScript.Tap += OnSurfaceTapped;
         PencilScript.LineDrawedInTutorial += OnLineDrawed;
         PencilScript.LineDraggedInTutorial += OnLineDragged;
@@ -40,6 +39,7 @@ public sealed partial class TutorialControllerScript : AbstractSingletonScript<T
     protected override void OnDisable()
     {
         TutorialIntroPopupScript.StartTutorial -= OnTutorialStart;
+        TutorialPanelScript.JumpTutorial -= OnTutorialJump;
         DrawingSurfaceScript.Tap -= OnSurfaceTapped;
         PencilScript.LineDrawedInTutorial -= OnLineDrawed;
         PencilScript.LineDraggedInTutorial -= OnLineDragged;
@@ -49,6 +49,8 @@ public sealed partial class TutorialControllerScript : AbstractSingletonScript<T
         PopupPanelScript.SavePopupClosed -= OnTutorialSave;
         Run.StopListening();
     }
+
+    static void MarkDone() => Flags.Set(StateControllerScript.FREE_DRAWING_TUTORIAL_KEY);
 
     /// <summary>Types a message. The wait lasts until it has been typed and read.</summary>
     static Wait Say(TutorialPopupScript bubble, string textKey) =>
@@ -61,6 +63,8 @@ public sealed partial class TutorialControllerScript : AbstractSingletonScript<T
         tutorialPanel.OpenTutorialPopup(to, darkenBackground);
         return Wait.Seconds(tutorialPanel.ClosingTime);
     }
+
+    void OnTutorialJump() => MarkDone();
 
     void StartStep() => TutorialStepStarted?.Invoke(currentStep);
 

@@ -59,7 +59,6 @@ public sealed class TutorialPanelScript(FaderScript backgroundFader, TutorialInt
 
     void OnJumpTutorial()
     {
-        TutorialControllerScript.MarkDone();
         CloseTutorialIntroPopup(enlightBackground: true);
         JumpTutorial?.Invoke();
         GameObject.Destroy(ClosingTime);

@@ -4,15 +4,15 @@ namespace Vorn;
 public sealed class Lift
 {
     readonly GameObject control;
-    readonly GameObject parent;
-    readonly int childIndex;
+    readonly GameObject parentBeforeTutorialStep;
+    readonly int childIndexBeforeTutorialStep;
     readonly Vector2 orginalAnchoredPosition;
 
     Lift(GameObject control)
     {
         this.control = control;
-        parent = control.GetParent();
-        childIndex = control.SiblingIndex;
+        parentBeforeTutorialStep = control.GetParent();
+        childIndexBeforeTutorialStep = control.SiblingIndex;
         orginalAnchoredPosition = control.Rect.AnchoredPosition;
     }
 
@@ -26,8 +26,8 @@ public sealed class Lift
 
     public void PutBack()
     {
-        control.Reparent(parent);
-        control.SiblingIndex = childIndex;
+        control.Reparent(parentBeforeTutorialStep);
+        control.SiblingIndex = childIndexBeforeTutorialStep;
         control.Rect.AnchoredPosition = orginalAnchoredPosition;
     }
 }

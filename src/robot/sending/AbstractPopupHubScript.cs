@@ -60,14 +60,14 @@ public abstract class AbstractPopupHubScript<T>(FaderScript backgroundFader) : A
     protected override void OnEnable()
     {
         BluetoothCommandScript.BeginSubsequence += OnSendSubSequence;
-        BluetoothCommandScript.EndSubsequence += CloseDataPopup;
+        BluetoothCommandScript.EndSubsequence += OnSubsequenceEnd;
         BluetoothControllerScript.Disconnected += CloseDataPopup;
     }
 
     protected override void OnDisable()
     {
         BluetoothCommandScript.BeginSubsequence -= OnSendSubSequence;
-        BluetoothCommandScript.EndSubsequence -= CloseDataPopup;
+        BluetoothCommandScript.EndSubsequence -= OnSubsequenceEnd;
         BluetoothControllerScript.Disconnected -= CloseDataPopup;
     }
 
@@ -75,4 +75,6 @@ public abstract class AbstractPopupHubScript<T>(FaderScript backgroundFader) : A
         ShowConfirmationPopup(message, yes + CloseConfirmationPopup, no + CloseConfirmationPopup);
 
     void OnSendSubSequence() => OpenDataPopup(sendDataMessage ??= Texts.Get(TextKeys.SENDING_DATA));
+
+    void OnSubsequenceEnd() => CloseDataPopup();
 }

@@ -23,6 +23,8 @@ public sealed class BinLook(Figure mySkelGraphic) : Component
         }
     } = true;
 
+    static SfxPlayerScript? sfxCtrl => SfxPlayerScript.Optional;
+
     /// <summary>The bin in its corner. Its owner adds the script that tells it what is going on.</summary>
     public static GameObject Build() => Ui.Area(GameObjectName.BIN_BUTTON, 156, 180).AtBin().With(
         Ui.Figure("Figure", "bin", waitingAnimationName).Scaled(0.92f).Has(out Figure figure),
@@ -39,7 +41,7 @@ public sealed class BinLook(Figure mySkelGraphic) : Component
     /// <summary>Gulps, and returns the seconds that takes.</summary>
     public float Swallow()
     {
-        SfxPlayerScript.Optional?.Play(SfxKeys.DELETE);
+        sfxCtrl?.Play(SfxKeys.DELETE);
         return PlayThenWait(deleteAnimationName);
     }
 
