@@ -77,6 +77,14 @@ public sealed class StoredDrawingTests : IDisposable
     }
 
     [Fact]
+    public void The_name_field_takes_forty_characters()
+    {
+        app.Draw(new(0, 0), new(0, 5));
+        app.SaveDrawing(new string('a', 45));
+        Assert.True(File.Exists(PathOf(new string('a', 40) + ".json")));
+    }
+
+    [Fact]
     public void A_disk_that_refuses_neither_adds_a_tile_nor_takes_one_away()
     {
         app.Draw(House);
@@ -109,7 +117,7 @@ public sealed class StoredDrawingTests : IDisposable
     [InlineData("bad.draw", "\"draw\"", "[")]
     [InlineData("bad.draw", "-53", "-54")]
     [InlineData("bad.draw", "-1.3", "-0.3")]
-    public void A_damaged_drawing_changes_nothing_and_hides_no_other(string file, string part, string? damage)
+    public void A_damaged_drawing_changes_nothing_hides_no_other_and_can_be_deleted(string file, string part, string? damage)
     {
         app.WithConnectedRobot().Draw(House);
         Array.ForEach(["bad", "good"], app.SaveDrawing);
@@ -130,6 +138,12 @@ public sealed class StoredDrawingTests : IDisposable
         app.TapAndFade("CloseButton");
         app.LoadDrawing("GOOD");
         AssertShape(House, app.Corners(), within: 0.1f);
+
+        app.OpenDrawings();
+        app.HoldEntry(app.Entry("BAD"));
+        app.Answer(yes: true);
+        Assert.Equal(["GOOD"], app.Captions());
+        Assert.Empty(Directory.GetFiles(PathOf(""), "bad.*"));
     }
 
     [Fact]

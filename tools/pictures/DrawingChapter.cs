@@ -11,7 +11,18 @@ sealed class DrawingChapter : IChapter
     public void Show(Gallery gallery)
     {
         ShowBoardAndPopups(gallery);
+        ShowLongDrawing(gallery);
         ShowTutorial(gallery);
+    }
+
+    /// <summary>Its older lines are still paint, and it ends with the pencil up among the buttons.</summary>
+    static void ShowLongDrawing(Gallery gallery)
+    {
+        using var app = gallery.Start(GameObjectName.FREE_DRAWING_SCENE, DrawingPlay.PastTheTutorial);
+        var (ray, notch) = (new Vector2(18, 10), new Vector2(11, 6));
+        app.Draw([.. Enumerable.Range(0, 21).Select(i => Maths.Direction(i * 18) * (i % 2 == 0 ? ray : notch))]);
+        app.DrawThrough(new Vector2(22, 11));
+        gallery.Shot(app, "drawing-long", settle: 1);
     }
 
     static void ShowBoardAndPopups(Gallery gallery)
