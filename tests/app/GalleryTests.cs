@@ -15,7 +15,7 @@ public sealed class GalleryTests
         {
             faults.UnionWith(app.VisibleLabels.Select(label => (label, fault: FaultOf(label)))
                 .Where(each => each.fault is not null).Select(each => $"{shot}: \"{each.label.PlainText}\" {each.fault}"));
-            faults.UnionWith(Pressables(app).Where(IsTooSmall)
+            faults.UnionWith(app.Pressables.Where(IsTooSmall)
                 .Select(o => $"{o.Path} measures only {AppDriver.ScreenBounds(o).Size:0}"));
         });
 
@@ -42,10 +42,6 @@ public sealed class GalleryTests
             _ => null,
         };
     }
-
-    static IEnumerable<GameObject> Pressables(AppDriver app) =>
-        app.All<Component>().Where(c => c is IPressHandler or IClickHandler)
-            .Select(c => c.GameObject).Distinct().Where(app.CanReach);
 
     static bool IsTooSmall(GameObject o) =>
         AppDriver.ScreenBounds(o) is var box && MathF.Min(box.Width, box.Height) < Theme.SmallestTarget - 0.5f;

@@ -20,6 +20,10 @@ public sealed partial class AppDriver
         Game.Root.InTree<Label>()
             .Where(label => label is { IsRunning: true, Text.Length: > 0, Alpha: > 0 } && IsVisible(label.GameObject));
 
+    /// <summary>The objects that handle a press or a click, and that the pointer can get at.</summary>
+    public IEnumerable<GameObject> Pressables =>
+        All<Component>().Where(c => c is IPressHandler or IClickHandler).Select(c => c.GameObject).Distinct().Where(CanReach);
+
     /// <summary>Whether an object is active and not faded away by a group above it.</summary>
     public static bool IsVisible(GameObject o) =>
         o.IsActive && o.TryGet<CanvasGroup>() is not { Alpha: < 0.01f } && (o.Parent is null || IsVisible(o.Parent));

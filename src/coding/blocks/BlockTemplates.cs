@@ -28,12 +28,14 @@ static class BlockTemplates
     public static GameObject RowBlock() =>
         Placed("RowBlock", GameObjectName.CODING_BLOCK, SequencePanelScript.movingOffset).SetTouchable(false).With(
             Ui.Group("Body").As(out var body).With(
-                OnFace("Peg", "coding/block-link").Has(out Sprite peg),
-                OnFace("Picture").Has(out Sprite picture),
-                OnFace("SelectedFrame", "coding/frame-selected").Inactive().As(out var selectedFrame),
-                OnFace("RunningFrame", "coding/frame-running").Inactive().As(out var runningFrame),
-                Plate("Multiplier", out var count).With(new MultiplierScript(count).As(out var multiplier)),
-                Plate("Argument", out var value).With(new ArgumentScript(value).As(out var argument))),
+                Ui.Group("Face").As(out var face).With(
+                    OnFace("Peg", "coding/block-link").Has(out Sprite peg),
+                    OnFace("Picture").Has(out Sprite picture),
+                    OnFace("SelectedFrame", "coding/frame-selected").Inactive().As(out var selectedFrame),
+                    OnFace("RunningFrame", "coding/frame-running").Inactive().As(out var runningFrame),
+                    Plate("Multiplier", out var count).With(new MultiplierScript(count).As(out var multiplier)),
+                    Plate("Argument", out var value).With(new ArgumentScript(value).As(out var argument)))),
+            new PressLook(face),
             DropArea(GameObjectName.LEFT_BLOCK_AREA, side: -1).As(out var leftDrop),
             DropArea(GameObjectName.RIGHT_BLOCK_AREA, side: 1).As(out var rightDrop),
             new CodingBlockScript
@@ -51,9 +53,11 @@ static class BlockTemplates
 
     public static GameObject ProcedureBlock() =>
         Placed("ProcedureBlock", GameObjectName.PROCEDURE_CODING_BLOCK, Size).Scaled(ProcCodingBlockScript.onPlaceScale).With(
-            OnFace("Picture").Has(out Sprite picture),
-            OnFace("SelectedFrame", "coding/frame-selected").Inactive().As(out var frame),
-            Plate("Argument", out var value).With(new ArgumentScript(value).As(out var argument)),
+            Ui.Group("Face").As(out var face).With(
+                OnFace("Picture").Has(out Sprite picture),
+                OnFace("SelectedFrame", "coding/frame-selected").Inactive().As(out var frame),
+                Plate("Argument", out var value).With(new ArgumentScript(value).As(out var argument))),
+            new PressLook(face),
             new ProcCodingBlockScript { commandImage = picture, shape = frame, argumentInfo = argument });
 
     static GameObject Placed(string name, string tag, float width) => Ui.Area(name, width, ProgramRow.Height).Tagged(tag).With(

@@ -106,6 +106,7 @@ public abstract partial class PlacedBlockScript : DraggableObjectScript, ICoding
 
         IsObjectHeld = true;
         IsObjectBeingSelected = false;
+        Get<PressLook>().SpringBack();
         HideArgument(0, SequencePanelScript.Instance.FadingTime);
         OnLifted();
     }

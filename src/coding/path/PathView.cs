@@ -21,7 +21,7 @@ static class PathView
 
     static GameObject Ship() =>
         new GameObject("Ship").With(
-            new Figure("coding/ship").As(out var figure),
+            new GameObject("Body").With(new Figure("coding/ship").As(out var figure)),
             new CircleCollider(ShipRadius).As(out var collider),
             new ClickableObjectScript(),
             new ShipScript(figure, collider));

@@ -33,6 +33,7 @@ public sealed partial class ShipScript
     void ListenToTaps()
     {
         sfxPlayer = SfxPlayerScript.Optional;
+        GameObject.Add(new PressLook(mySkel.GameObject));
         var clickable = Get<ClickableObjectScript>();
         clickable.Clicked += OnClick;
         myTapAnim = new TapHint(Hand);

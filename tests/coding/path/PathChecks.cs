@@ -20,7 +20,7 @@ static class PathChecks
 
     public static Vector2 ShipOnScreen(this AppDriver app) => Camera.Main.WorldToScreen(app.Find("Ship").Position.XY());
 
-    public static Figure ShipFigure(this AppDriver app) => app.Find("Ship").Get<Figure>();
+    public static Figure ShipFigure(this AppDriver app) => app.Find("Ship/Body").Get<Figure>();
 
     public static void AssertNear(Vector2 expected, Vector2 actual, float within = 1) =>
         Assert.True(Vector2.Distance(expected, actual) <= within, $"Expected {expected}, but it is {actual}.");

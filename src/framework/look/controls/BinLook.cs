@@ -30,6 +30,7 @@ public sealed class BinLook(Figure mySkelGraphic) : Component
         Ui.Figure("Figure", "bin", waitingAnimationName).Scaled(0.92f).Has(out Figure figure),
         new Button(),
         new ClickableObjectScript(),
+        new PressLook(figure.GameObject),
         new BinLook(figure));
 
     public void Perk() => mySkelGraphic.Play(tapAnimationName);

@@ -12,7 +12,10 @@ public sealed class PressLook(GameObject part, float pressedScale = 0.92f) : Com
             Animate(part, restingScale * pressedScale, isPressed: true);
     }
 
-    public void OnPointerUp(PointerEvent e) => Animate(part, restingScale, isPressed: false);
+    public void OnPointerUp(PointerEvent e) => SpringBack();
+
+    /// <summary>Ends the pressed look, if need be while the finger is still down.</summary>
+    public void SpringBack() => Animate(part, restingScale, isPressed: false);
 
     protected override void OnWake() => restingScale = part.Scale.X;
 
