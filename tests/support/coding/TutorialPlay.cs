@@ -8,6 +8,9 @@ public static class TutorialPlay
 {
     public static TutorialControllerScript Tutorial => TutorialControllerScript.Instance;
 
+    /// <summary>No tutorial runs, be it that it ended or that the scene has gone.</summary>
+    static bool IsOver => TutorialControllerScript.Optional is not { IsDoingTutorial: true };
+
     /// <summary>A first visit to one mode of the scene.</summary>
     public static AppSetup Setup(CodingMode mode) =>
         new() { Flags = mode == CodingMode.ADVANCED ? [StateControllerScript.IS_CODING_MODE_ADVANCED] : [] };
@@ -36,9 +39,12 @@ public static class TutorialPlay
     {
         while (true)
         {
-            app.WaitUntil(() => Tutorial.Progress.IsRunning || !Tutorial.IsDoingTutorial);
+            app.WaitUntil(() => IsOver || Tutorial.Progress.IsRunning);
+            if (IsOver)
+                return;
+
             var step = Tutorial.Progress.Step;
-            if (!Tutorial.IsDoingTutorial || step == until)
+            if (step == until)
                 return;
 
             if (WantedAt(step) is { } wanted)
@@ -50,7 +56,7 @@ public static class TutorialPlay
             }
 
             app.Do(step);
-            app.WaitUntil(() => Tutorial.Progress != (step, true), within: 120, $"step {step} is over");
+            app.WaitUntil(() => IsOver || Tutorial.Progress != (step, true), within: 120, $"step {step} is over");
         }
     }
 
