@@ -26,18 +26,21 @@ public static class Visit
             var setup = WithExperience(restart, chance);
             for (double secondsLeft = Minutes * 60; secondsLeft > 0; setup = restart)
             {
-                using var app = AppDriver.Start(SceneList.First, setup);
-                var monkey = new Monkey(app, chance, actions.Add);
-                var watchdog = new Watchdog(app);
-                while (Time.Now < secondsLeft && !app.Game.IsQuitting)
+                using (var app = AppDriver.Start(SceneList.First, setup))
                 {
-                    monkey.Act();
-                    coverage.Note(app);
+                    var monkey = new Monkey(app, chance, actions.Add);
+                    _ = new Watchdog(app);
+                    while (Time.Now < secondsLeft && !app.Game.IsQuitting)
+                    {
+                        monkey.Act();
+                        coverage.Note(app);
+                    }
+
+                    secondsLeft -= Time.Now;
+                    monkey.GoHome();
                 }
 
-                secondsLeft -= Time.Now;
-                monkey.GoHome();
-                watchdog.CheckStoredFiles();
+                Watchdog.CheckStoredFiles(restart);
             }
         }
         catch (Exception error)

@@ -1,3 +1,4 @@
+using Vorn.App;
 using Vorn.Tests;
 
 namespace Vorn.Tools.Monkeys;
@@ -19,8 +20,10 @@ sealed class Watchdog
         app.Stepped += CheckRobot;
     }
 
-    public void CheckStoredFiles()
+    /// <summary>Opens every stored file in an app just started, where no scene acts on what is loaded.</summary>
+    public static void CheckStoredFiles(AppSetup setup)
     {
+        using var app = AppDriver.Start(SceneList.First, setup);
         var store = SaveAndLoadControllerScript.Optional
             ?? Scenes.Add(RobotServices.FileStore()).Get<SaveAndLoadControllerScript>();
         store.GetBasePrograms().ForEach(name => store.LoadBaseProgram(name, () => Lost(name)));
