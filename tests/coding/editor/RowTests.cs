@@ -120,7 +120,7 @@ public sealed class RowTests
         Assert.Equal(1, scroll.NormalizedPosition, 0.001);
         Assert.Equal(WideProgram, Model());
 
-        // At the end already, so this scroll has no duration.
+        // The lifted block leaves a shorter row behind, scrolled past its end.
         app.LiftBlock(Row[14]);
         app.MoveTo(app.Find("SequenceBorderRight"));
         Assert.True(float.IsFinite(scroll.NormalizedPosition));
@@ -128,6 +128,12 @@ public sealed class RowTests
         app.MoveTo(app.Find("SequenceBorderLeft"));
         app.Wait(4);
         Assert.Equal(0, scroll.NormalizedPosition, 0.001);
+
+        // At the end already, so this scroll has no duration. One frame is all that a bad step of it would last.
+        var border = app.PointOn(app.Find("SequenceBorderLeft"));
+        app.MoveTo(border + new Vector2(0, 200));
+        app.MoveTo(border, seconds: 0);
+        Assert.True(float.IsFinite(scroll.NormalizedPosition));
         app.CarryTo(0);
         app.Drop();
         Assert.StartsWith("forward x2, left, forward", app.RowOnScreen());
