@@ -64,6 +64,8 @@ public sealed class MainMenuTests
     [InlineData(1f, 0.9f)]
     [InlineData(0.7f, 0.63f)]
     [InlineData(0.3f, 0.27f)]
+    [InlineData(0.8f, 0.72f)]
+    [InlineData(0.4f, 0.36f)]
     [InlineData(0f, 0f)]
     public void The_engine_swells_to_nine_tenths_and_stops_when_the_menu_is_left(float volume, float expected)
     {
