@@ -28,6 +28,23 @@ public sealed class RemoteControlTests
     }
 
     [Fact]
+    public void The_held_arrow_is_not_hidden_by_the_bubble()
+    {
+        using var app = AppDriver.Start("RealTime").WithConnectedRobot();
+        app.Press("UpButton");
+        app.Wait(0.2f);
+
+        // A point on the arrow's head that the first visit's bubble also covers.
+        var head = AppDriver.ScreenBounds(app.Find("CurrentArrow")).Center + new Vector2(0, 80);
+        Assert.True(app.IsShown("Bubble"));
+        Assert.True(AppDriver.ScreenBounds(app.Find("Bubble")).Contains(head));
+
+        using var frame = app.Render(1920, 1080);
+        var pixel = frame.GetPixel((int)head.X, 1080 - (int)head.Y);
+        Assert.Equal((0x52, 0xD1, 0x60), (pixel.Red, pixel.Green, pixel.Blue), ColourNear);
+    }
+
+    [Fact]
     public void Without_a_robot_a_grey_arrow_offers_to_connect_one_every_time()
     {
         using var app = AppDriver.Start("RealTime");
@@ -127,6 +144,10 @@ public sealed class RemoteControlTests
         Assert.Equal(Stage.Width / 2, boxes[0].Union(boxes[1]).Center.X, 1f);
         Assert.True(boxes[0].Union(boxes[1]).Width < plate.Rect.Size.X - 60);
     }
+
+    // The face of the forward arrow's picture, give or take the smoothing of its edges.
+    static readonly IEqualityComparer<(int, int, int)> ColourNear = EqualityComparer<(int, int, int)>.Create(
+        (a, b) => Math.Abs(a.Item1 - b.Item1) + Math.Abs(a.Item2 - b.Item2) + Math.Abs(a.Item3 - b.Item3) < 12);
 
     static void Revisit(AppDriver app)
     {

@@ -18,12 +18,13 @@ public static class RealTimeScene
         Particles(-6.5f, -0.4f),
         Particles(-0.7f, -3.2f),
         Canvas.OnScreen("Canvas").With(
-            CurrentArrow(),
             ArrowPad(),
             Header(),
             Buttons.Back().With(new ButtonClickSoundScript()),
             RobotUi.ConnectionButton().With(new ButtonClickSoundScript()),
             TutorialPanel(),
+            // In front of the bubble, which the child may not have finished reading when trying an arrow.
+            CurrentArrow(),
             PopupPanel(),
             RobotUi.ConnectionPanel()),
         new GameObject("Controller").With(new GameControllerScript()),
