@@ -12,7 +12,7 @@ public static class DrawingMenuScene
         Space.Floating("ringed-planet", 7.6f, 3.9f, 0.6f),
         Scenery.ShootingStar(0, 1.8f),
         Scenery.Ground(-0.7f),
-        new GameObject("Vorn").At(0.1f, -4.6f).Scaled(0.5f).With(new Figure("robot", "idle")),
+        new GameObject("Vorn").At(0.1f, -4.6f).Scaled(0.5f).With(new Figure("robot", "idle"), new RobotLightScript()),
         Canvas.OnScreen("Canvas").With(
             Galaxy(GameObjectName.TANGRAM_LEVELS_BUTTON, "tangram", TextKeys.TANGRAM, arrival: 0.15f).At(-480, 10),
             Galaxy(GameObjectName.FREE_DRAWING_BUTTON, "drawing", TextKeys.FREE_DRAWING, arrival: 0.23f).At(480, 10),

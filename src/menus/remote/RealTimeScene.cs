@@ -13,7 +13,8 @@ public static class RealTimeScene
         Scenery.Ground(),
         new GameObject("Vorn").At(-4.07f, -4.1f).With(
             new Figure("menus/driver"),
-            new AnimationChangeScript("forward", "backward", "left", "right", "idle")),
+            new AnimationChangeScript("forward", "backward", "left", "right", "idle"),
+            new RobotLightScript()),
         Particles(-7.9f, -1.9f),
         Particles(-6.5f, -0.4f),
         Particles(-0.7f, -3.2f),

@@ -25,7 +25,8 @@ public static class SplashScene
     static GameObject Robot() => new GameObject("Vorn").At(-3.24f, -4.22f).With(
         new Figure("menus/host"),
         new AudioSource { Clip = Resources.Load<AudioClip>($"sfx/{SfxKeys.SHIP_ENGINE_1}") },
-        new VornScript());
+        new VornScript(),
+        new RobotLightScript());
 
     static GameObject Logo()
     {
