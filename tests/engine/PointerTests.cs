@@ -43,6 +43,41 @@ public sealed class PointerTests
         Assert.Equal(expected, string.Join(' ', log));
     }
 
+    [Theory]
+    [InlineData("faded", "Top.click")]
+    [InlineData("switched off", "")]
+    [InlineData("see-through", "Under.click")]
+    public void A_tap_reaches_a_faded_handler_never_a_switched_off_one_and_passes_a_group_that_does_not_block(
+        string top, string expected)
+    {
+        using var app = Start(
+            Ui.Area("Under", 400, 400).With(new Ear(log)),
+            Ui.Group("Shell", 200, 200).With(
+                new CanvasGroup { Alpha = top == "faded" ? 0 : 1, BlocksRaycasts = top != "see-through" },
+                Ui.Area("Top", 100, 100).With(new Ear(log) { Enabled = top != "switched off" })));
+
+        app.Tap(Middle);
+
+        Assert.Equal(expected, string.Join(' ', log.Where(line => line.EndsWith("click", StringComparison.Ordinal))));
+    }
+
+    [Fact]
+    public void Enter_and_exit_follow_what_moves_under_a_still_pointer()
+    {
+        using var app = Start(Ui.Area("A", 100, 100).With(new Ear(log)));
+        var a = app.Find("A");
+        app.MoveTo(Middle + new Vector2(300, 0), seconds: 0);
+        app.Step();
+        Assert.Empty(log);
+
+        a.LocalPosition = new Vector3(300, 0, 0);
+        app.Step();
+        a.LocalPosition = Vector3.Zero;
+        app.Step();
+
+        Assert.Equal("A.enter A.exit", string.Join(' ', log));
+    }
+
     [Fact]
     public void A_covered_object_keeps_its_press_and_losing_the_focus_releases_it_without_a_click()
     {

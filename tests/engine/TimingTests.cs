@@ -33,6 +33,28 @@ public sealed class TimingTests : IDisposable
     }
 
     [Fact]
+    public void A_routine_that_stops_itself_runs_on_to_its_wait_and_no_further()
+    {
+        Routine? routine = null;
+        routine = Runner.StartRoutine(Steps());
+        app.Step(3);
+
+        Assert.Equal(["before", "stopping", "after stopping"], log);
+        Assert.False(routine.IsRunning);
+
+        IEnumerator<Wait> Steps()
+        {
+            log.Add("before");
+            yield return Wait.Seconds(0);
+            log.Add("stopping");
+            routine!.Stop();
+            log.Add("after stopping");
+            yield return Wait.Seconds(0);
+            log.Add("too late");
+        }
+    }
+
+    [Fact]
     public void Deactivation_ends_routines_but_not_tweens_and_destruction_ends_both()
     {
         Runner.After(0.1f, () => log.Add("routine"));
@@ -64,6 +86,36 @@ public sealed class TimingTests : IDisposable
         Assert.Equal(-450, Host.Angle);
         Assert.Empty(log);
         Assert.DoesNotContain([first.Id, second.Id, 0, -1], Tween.IsRunning);
+    }
+
+    [Fact]
+    public void Tween_ids_keep_rising_across_finished_tweens_and_scene_changes()
+    {
+        var ids = new List<int> { Tween.Delay(0, () => { }).Id, Tween.Delay(5, () => { }).Id };
+        app.Step(2);
+        ids.Add(Tween.Delay(0, () => { }).Id);
+        Scenes.Load("Test");
+        app.Step(2);
+        ids.Add(Tween.Value(null, 0, 1, 1, _ => { }).Id);
+
+        Assert.Equal(ids.Order(), ids);
+        Assert.Equal(ids.Distinct(), ids);
+        Assert.True(ids[0] > 0);
+        Assert.False(Tween.IsRunning(0) || Tween.IsRunning(-1));
+    }
+
+    [Fact]
+    public void A_tween_whose_last_frame_overshoots_stops_on_its_target()
+    {
+        var values = new List<float>();
+        Tween.MoveLocal(Host, new Vector3(100, 0, 0), 0.1f);
+        Tween.Value(Host, 0, 1, 0.1f, values.Add).Eased(Ease.InOutQuad);
+
+        app.Step(3, frameTime: 1 / 13f);
+
+        Assert.Equal(new Vector3(100, 0, 0), Host.LocalPosition);
+        Assert.Equal(1, values[^1]);
+        Assert.All(values, value => Assert.InRange(value, 0, 1));
     }
 
     [Fact]
