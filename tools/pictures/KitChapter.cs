@@ -42,6 +42,7 @@ sealed class KitChapter : IChapter
         Buttons.RoundToggle("Toggle", "sound-on", "sound-off").AtConnection(),
         Buttons.Round("Main", "rotate", Swatch.Orange, Theme.MainActionSize).AtMainAction().With(Hints.Tap()),
         Ui.Figure("Bin", "bin", "waiting").AtBin(),
+        Hints.Drag().At(-560, -330),
         Ui.Panel("Tray", 296, 146).Anchored(Anchor.Bottom, 0, 116).With(
             Buttons.Round("Undo", "undo").At(-72, 5),
             Buttons.Round("Redo", "redo", Swatch.Sun).At(72, 5)),

@@ -49,7 +49,7 @@ public sealed partial class BaseBlockScript
 
     void FadeTo(float alpha) => Tween.Alpha(Get<Picture>(), alpha, FadingController.Instance.FadingTime);
 
-    static GameObject dragAnimPrefab() => Ui.Figure("DragArrow", "coding/drag-arrow", GameObjectName.TUTORIAL_BASE_ANIMANTION);
+    static GameObject dragAnimPrefab() => Hints.Drag("DragArrow");
 
     void CreateHints()
     {

@@ -69,8 +69,7 @@ public sealed class DragAnimScript(
     static GameObject Arrow(string name, float angle, float distance)
     {
         var place = Maths.Direction(angle) * distance;
-        return new GameObject(name).At(place.X, place.Y).Turned(angle).Scaled(0.7f).Inactive()
-            .With(new Figure("coding/drag-arrow", GameObjectName.TUTORIAL_BASE_ANIMANTION));
+        return Hints.Drag(name, inWorld: true).At(place.X, place.Y).Turned(angle).Scaled(0.7f).Inactive();
     }
 
     void OnTutorialStepStart(int step)

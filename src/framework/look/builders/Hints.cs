@@ -7,4 +7,9 @@ public static class Hints
     public static GameObject Tap(bool inWorld = false) =>
         (inWorld ? new GameObject("TapHint") : Ui.Group("TapHint"))
             .With(new Figure("hand", GameObjectName.TUTORIAL_BASE_ANIMANTION));
+
+    /// <summary>Chevrons that run along the object's x axis: turn it the way the child should drag.</summary>
+    public static GameObject Drag(string name = "DragHint", bool inWorld = false) =>
+        (inWorld ? new GameObject(name) : Ui.Group(name))
+            .With(new Figure("coding/drag-arrow", GameObjectName.TUTORIAL_BASE_ANIMANTION));
 }
