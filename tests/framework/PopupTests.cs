@@ -61,6 +61,25 @@ public sealed class PopupTests
     }
 
     [Fact]
+    public void A_bubble_shown_after_two_quick_closes_stays()
+    {
+        using var app = Start(Dialogs.Bubble("Bubble", out var bubble, tailTip: null));
+        bubble.GameObject.SetActive(true);
+        bubble.ShowPopup("Hello");
+        app.Wait(0.5f);
+
+        bubble.ClosePopup();
+        app.Step(3);
+        bubble.ClosePopup();
+        app.Step(3);
+        bubble.GameObject.SetActive(true);
+        bubble.ShowPopup("Again");
+        app.Wait(1);
+
+        Assert.Equal(["Again"], app.VisibleTexts);
+    }
+
+    [Fact]
     public void Taps_on_the_dim_layer_stack_and_one_frame_removes_only_the_first()
     {
         using var app = Start(Dialogs.ConfirmationPanel());
