@@ -42,6 +42,22 @@ public sealed class PopupTests
     }
 
     [Fact]
+    public void A_yes_that_leaves_the_question_open_makes_it_inert_but_a_tap_beside_still_says_no()
+    {
+        using var app = Start(Dialogs.ConfirmationPanel());
+        Panel.ShowConfirmationPopup("Sure?", () => log.Add("yes"), () => log.Add("no"));
+        app.Wait(0.3f);
+
+        app.Tap("YesButton");
+        app.Tap("NoButton");
+        app.Tap(Beside);
+        app.Wait(1);
+
+        Assert.Equal(["yes", "no"], log);
+        Assert.Equal(["Sure?"], app.VisibleTexts);
+    }
+
+    [Fact]
     public void A_question_asked_after_two_quick_closes_stays()
     {
         using var app = Start(Dialogs.ConfirmationPanel());
