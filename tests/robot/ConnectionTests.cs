@@ -156,6 +156,24 @@ public sealed class ConnectionTests : IDisposable
         AssertEnds("asking", "scan", "connected", "done");
     }
 
+    [Theory]
+    [InlineData(true, 5)]
+    [InlineData(false, 0.6f)]
+    public void A_new_choice_of_robot_calls_off_what_the_last_attempt_still_had_coming(bool silent, float seconds)
+    {
+        // The first attempt is left waiting for its time-out, or for its notifications to be switched on.
+        App.Robot.IsSilent = silent;
+        Link.Connect(SimulatedRobot.Address);
+        App.Wait(seconds);
+        App.Robot.IsSilent = true;
+        Link.Connect(SimulatedRobot.Address);
+        App.Wait(1.5f);
+        App.Robot.IsSilent = false;
+
+        AssertEnds("connected", "done");
+        Assert.True(App.Robot.IsLinked);
+    }
+
     [Fact]
     public void A_loss_while_the_success_is_shown_asks_again_and_keeps_the_dim_layer()
     {

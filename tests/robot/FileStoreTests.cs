@@ -72,10 +72,13 @@ public sealed class FileStoreTests : IDisposable
 
     [Theory]
     [InlineData(" ")]
+    [InlineData("..")]
+    [InlineData("sub/own")]
     [InlineData("../Advanced/secret")]
     [InlineData(@"..\Advanced\secret")]
     [InlineData("a\0b")]
     [InlineData("Aux.old")]
+    [InlineData("xxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxx")]
     public void A_bad_name_is_never_written_and_reaches_nothing_outside_its_folder(string name)
     {
         Store.SaveAdvancedProgram("secret");
