@@ -268,6 +268,28 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Fact]
+    public void The_simulator_prints_each_command_it_gets_to_the_console()
+    {
+        using var console = new StringWriter();
+        BluetoothPlugin.Use(new DesktopBluetoothPlugin(new SimulatedRobot(console)));
+        Link.StartRoutine(BluetoothCallbackScript.Instance.Init());
+        scene.Connect();
+        Programs.Set("forward 30, P1 2", "right 90");
+
+        Link.OnPlayClick();
+        App.WaitUntil(() => scene.Events.Contains("finished"));
+
+        Assert.Equal(
+            [
+                "Vorn Simulator: 0100 0024  SAY 24", "Vorn Simulator: 1100       BEGINSEQUENCE",
+                "Vorn Simulator: 0001 0030  FORWARD 30 cm", "Vorn Simulator: 0700 0002  STARTLOOP 2",
+                "Vorn Simulator: 0003 0090  RIGHT 90°", "Vorn Simulator: 0701       ENDLOOP",
+                "Vorn Simulator: 1101       ENDSEQUENCE",
+            ],
+            console.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    [Fact]
     public void Reports_by_string_message_raise_events_only_when_they_are_sound()
     {
         List<string> heard = [];
