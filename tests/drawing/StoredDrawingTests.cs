@@ -77,6 +77,36 @@ public sealed class StoredDrawingTests : IDisposable
     }
 
     [Fact]
+    public void Drawings_whose_names_differ_in_case_alone_each_lead_to_their_own_files()
+    {
+        app.Draw(new(0, 0), new(0, 5));
+        app.SaveDrawing("star");
+        app.DrawThrough(new Vector2(5, 5));
+        app.SaveDrawing("other");
+        foreach (var ending in (string[])[".json", ".draw"])
+            File.Move(PathOf("other" + ending), PathOf("Star" + ending));
+        SceneManager.ChangeScene(FREE_DRAWING_SCENE, 0);
+        app.Wait(1.2f);
+
+        app.OpenDrawings();
+        Assert.Equal(["STAR", "STAR"], app.Captions());
+        app.TapAndFade(Tile("Star"));
+        app.Answer(yes: true);
+        app.Wait(1.2f);
+        Assert.Equal("forward 5, right 90, forward 5", Program);
+        AssertShape([new(0, 0), new(0, 5), new(5, 5)], app.Corners());
+
+        app.OpenDrawings();
+        app.HoldEntry(Tile("star"));
+        app.Answer(yes: true);
+        Assert.Equal(["Star.draw", "Star.json"], Directory.GetFiles(PathOf("")).Select(Path.GetFileName).Order());
+        Assert.Equal(["Star"], app.All<FreeDrawing.LoadPopupElementScript>().Select(tile => tile.FileName));
+
+        GameObject Tile(string file) =>
+            app.All<FreeDrawing.LoadPopupElementScript>().Single(tile => tile.FileName == file).GameObject;
+    }
+
+    [Fact]
     public void The_name_field_takes_forty_characters()
     {
         app.Draw(new(0, 0), new(0, 5));
