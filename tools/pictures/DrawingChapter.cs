@@ -63,7 +63,7 @@ sealed class DrawingChapter : IChapter
     {
         app.OpenDrawings(GameObjectName.SAVE_BUTTON);
         gallery.Shot(app, "drawing-save");
-        app.Tap(app.Entry("HOUSE"));
+        app.Tap(app.Entry(StoredName.Caption("house")));
         gallery.Shot(app, "drawing-overwrite-question");
         app.Answer(yes: false);
         app.Disk.IsReadOnly = true;
@@ -79,17 +79,17 @@ sealed class DrawingChapter : IChapter
     {
         app.OpenDrawings();
         gallery.Shot(app, "drawing-load");
-        app.Press(app.Entry("KITE"));
+        app.Press(app.Entry(StoredName.Caption("kite")));
         gallery.Shot(app, "drawing-delete-question", settle: 1.2f);
         app.Release();
         app.Answer(yes: false);
-        app.Tap(app.Entry("KITE"));
+        app.Tap(app.Entry(StoredName.Caption("kite")));
         gallery.Shot(app, "drawing-load-question");
         File.Delete(Path.Join(app.DataFolder, SaveAndLoadControllerScript.DRAWING_PATH, "kite.draw"));
         app.Answer(yes: true);
         gallery.Shot(app, "drawing-load-failed");
         app.Tap("CloseButton");
-        app.LoadDrawing("HOUSE");
+        app.LoadDrawing(StoredName.Caption("house"));
         gallery.Shot(app, "drawing-loaded");
     }
 

@@ -29,7 +29,7 @@ sealed class ListsChapter : IChapter
         app.StoreFile($"Advanced/{Names[^1]}.json", "damaged");
         app.Tap(GameObjectName.SAVE_BUTTON);
         gallery.Shot(app, "lists-save");
-        app.Tap(app.Entry("ROCKET"));
+        app.Tap(app.Entry(StoredName.Caption("rocket")));
         gallery.Shot(app, "lists-save-overwrite");
         app.Answer(yes: false);
         app.Tap("NewName");
@@ -42,7 +42,7 @@ sealed class ListsChapter : IChapter
         app.TapAndFade(GameObjectName.LOAD_BUTTON);
         app.Scroll("LoadPopup/List", -5);
         gallery.Shot(app, "lists-load");
-        app.TapAndFade(app.Entry("ZIGZAG"));
+        app.TapAndFade(app.Entry(StoredName.Caption("zigzag")));
         app.Answer(yes: true);
         gallery.Shot(app, "lists-load-failed");
         app.TapAndFade("CloseButton");

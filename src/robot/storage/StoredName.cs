@@ -33,12 +33,15 @@ public static partial class StoredName
         && !ControlOrLineBreak.IsMatch(name)
         && !WindowsDevice.IsMatch(name);
 
-    public static string Caption(string name) => name.ToUpperInvariant();
+    /// <summary>The name in capitals, as the app's language writes them.</summary>
+    public static string Caption(string name) => LocalizationManager.ToUpper(name);
 
-    /// <summary>Whether two names differ in case at most.</summary>
-    public static bool AreSame(string one, string other) => Caption(ForNewFile(one)) == Caption(ForNewFile(other));
+    /// <summary>Whether two names differ in case at most, in whatever language.</summary>
+    public static bool AreSame(string one, string other) => Folded(one) == Folded(other);
 
     internal static string ForNewFile(string name) => name.ToLowerInvariant();
+
+    static string Folded(string name) => ForNewFile(name).ToUpperInvariant();
 
     [GeneratedRegex(@"[^\w\d\s]")]
     static partial Regex Punctuation { get; }
