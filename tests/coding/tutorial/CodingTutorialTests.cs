@@ -255,7 +255,10 @@ public sealed class CodingTutorialTests : IDisposable
         Assert.False(app.IsShown("TapHint") || app.IsShown("DropHint"));
         Assert.All(app.All<BaseBlockScript>(), block => Assert.Equal(1, block.Get<Picture>().Alpha));
         Assert.Equal(app.Find("ScenePanel").SiblingIndex - 1, app.Find("Row").SiblingIndex);
+        Assert.All(app.All<ClickGate>(), gate => Assert.True(
+            gate.Get<ClickableObjectScript>().Enabled && app.CanReach(gate.GameObject), $"<{gate.Name}> is off or covered."));
 
+        app.Tap("Ship");
         app.TapAndSettle("P2");
         app.AddToProcedure("left");
         app.TapBeside();
