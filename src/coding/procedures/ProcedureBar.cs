@@ -26,13 +26,16 @@ static class ProcedureBar
     static GameObject Slot(string name, int place) =>
         Ui.Area(name, Width, SlotPitch).Tagged(GameObjectName.PROCEDURE_BUTTON).At(0, (1.5f - place) * SlotPitch).With(
             Ui.Well("Well", 344, 104, radius: 28).As(out var well).With(
-                Ui.Picture("Emblem", $"coding/block-{name.ToLowerInvariant()}").At(EmblemX, 2).Scaled(0.56f),
-                Ui.Picture("Plus", "coding/mini-plus").At(51, 0).As(out var plus),
-                Ui.Picture("Miniature", "coding/mini-dots").At(51, 0).Inactive().As(out var miniature)),
+                Ui.Group("Face").With(
+                    Ui.Picture("Emblem", $"coding/block-{name.ToLowerInvariant()}").At(EmblemX, 2).Scaled(0.56f),
+                    Ui.Picture("Plus", "coding/mini-plus").At(51, 0).As(out var plus),
+                    Ui.Picture("Miniature", "coding/mini-dots").At(51, 0).Inactive().As(out var miniature),
+                    new CanvasGroup()).Has(out CanvasGroup face)),
             new Button(),
             new ClickableObjectScript(),
             new ButtonClickSoundScript(),
             new PressLook(well, 0.96f),
+            new ProcedureSlotLook(face),
             new ProcedureMinScript(plus, miniature));
 
     static GameObject Editor()
