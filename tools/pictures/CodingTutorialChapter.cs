@@ -11,6 +11,9 @@ sealed class CodingTutorialChapter : IChapter
     {
         using (var app = Begin(gallery, CodingMode.BASE, "base"))
         {
+            Follow(gallery, app, until: TutorialStep.AddForward);
+            app.Do(TutorialStep.AddForward);
+            Shoot(gallery, app, "02-praise");
             Follow(gallery, app, until: TutorialStep.Save);
             app.Tap(GameObjectName.SAVE_BUTTON);
             gallery.Shot(app, "tutorial-08-list");
@@ -27,6 +30,12 @@ sealed class CodingTutorialChapter : IChapter
             Follow(gallery, app, until: TutorialStep.AddCorner);
             app.Drag("right", onto: "ProcedureEditor");
             Shoot(gallery, app, "24-angle");
+            Follow(gallery, app, until: TutorialStep.TapShip);
+            app.WaitUntil(() => app.CanReach("Ship"));
+            Shoot(gallery, app, "38-tap");
+            app.Do(TutorialStep.TapShip);
+            Shoot(gallery, app, "38-tapped");
+            app.WaitUntil(() => TutorialPlay.Tutorial.Progress != (TutorialStep.TapShip, true));
             Follow(gallery, app, until: TutorialStep.WatchHouse);
             app.WaitUntil(() => !TutorialPlay.Tutorial.Progress.IsRunning, within: 120);
             Shoot(gallery, app, "41-done");
