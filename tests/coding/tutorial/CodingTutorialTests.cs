@@ -130,6 +130,28 @@ public sealed class CodingTutorialTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(BASE, false)]
+    [InlineData(BASE, true)]
+    [InlineData(ADVANCED, false)]
+    [InlineData(ADVANCED, true)]
+    public void Only_a_run_that_the_robot_finishes_is_praised(CodingMode mode, bool stopped)
+    {
+        Begin(mode, connected: true);
+        app.FollowTutorial(until: mode == BASE ? 7 : 41);
+        app.Wait(1);
+        if (stopped)
+            app.Tap(PLAY_BUTTON);
+
+        var praised = false;
+        app.WaitUntil(() =>
+        {
+            praised |= app.VisibleTexts.Contains(Texts.Get("T58"));
+            return started[^1] == 8 || !TutorialPlay.Tutorial.IsDoingTutorial;
+        }, within: 120);
+        Assert.Equal(!stopped, praised);
+    }
+
     [Fact]
     public void A_block_let_go_astray_comes_back_and_one_dropped_anywhere_on_the_row_goes_to_its_end()
     {
