@@ -8,6 +8,9 @@ public sealed class PuzzleTests
     /// <summary>Corners are whole numbers, so slanted sides meet only to within this.</summary>
     const float Slack = 1.5f;
 
+    /// <summary>Slots that face each other closer than this, along a side's length, were meant to meet.</summary>
+    const float Seam = 20;
+
     public static TheoryData<string> Levels => [.. Level.Chain.Select(level => level.Scene)];
 
     [Fact]
@@ -23,13 +26,16 @@ public sealed class PuzzleTests
     }
 
     [Theory, MemberData(nameof(Levels))]
-    public void Slots_are_what_they_are_called_and_join_into_one_animal_without_overlapping(string scene)
+    public void Slots_are_what_they_are_called_and_join_into_one_animal_without_overlaps_or_slivers(string scene)
     {
         var cuts = Named(scene).CutUp().Slots.Select(slot => slot.Cut).ToList();
 
         Assert.All(cuts, cut => Assert.Equal(cut.Code, KindOf(Corners(cut))));
         foreach (var (a, b) in cuts.SelectMany((a, i) => cuts.Take(i).Select(b => (a, b))))
+        {
             Assert.True(Gap(Corners(a), Corners(b)) > -Slack, $"{a.Name} overlaps {b.Name}");
+            Assert.False(LeaveASliver(Corners(a), Corners(b)), $"{a.Name} nearly meets {b.Name}");
+        }
 
         List<Cut> joined = [cuts[0]];
         for (var i = 0; i < joined.Count; i++)
@@ -119,6 +125,22 @@ public sealed class PuzzleTests
     {
         float Across(Vector2 point) => Vector2.Cross(Vector2.Normalize(side.To - side.From), point);
         return MathF.Max(a.Min(Across) - b.Max(Across), b.Min(Across) - a.Max(Across));
+    });
+
+    /// <summary>Whether two sides run side by side, a little apart, for longer than a corner's rounding.</summary>
+    static bool LeaveASliver(Vector2[] a, Vector2[] b) => Sides(a).Any(side =>
+    {
+        var length = Vector2.Distance(side.From, side.To);
+        var along = (side.To - side.From) / length;
+        return Sides(b).Any(other =>
+        {
+            float[] reach = [Vector2.Dot(other.From - side.From, along), Vector2.Dot(other.To - side.From, along)];
+            var alongside = MathF.Min(length, reach.Max()) - MathF.Max(0, reach.Min());
+            var apart = MathF.Min(
+                MathF.Abs(Vector2.Cross(along, other.From - side.From)), MathF.Abs(Vector2.Cross(along, other.To - side.From)));
+            var isParallel = MathF.Abs(Vector2.Cross(along, Vector2.Normalize(other.To - other.From))) < 0.1f;
+            return isParallel && alongside > 30 && apart is > Slack and < Seam;
+        });
     });
 
     static float SharedLength(Vector2[] a, Vector2[] b) => Sides(a).Max(side =>

@@ -26,7 +26,7 @@ public sealed partial class Puzzle
 
     public static Puzzle Bat() => new(
         new("Head", HEXAGON, Swatch.Pink, new(-790, -20, Turns: 2, Grows: 1),
-            [(-105, 150), (105, 150), (130, 60), (70, -20), (-70, -20), (-130, 60)]),
+            [(-105, 150), (105, 150), (148, 60), (80, -20), (-80, -20), (-148, 60)]),
         new("LeftEar", TRIANGLE, Swatch.Orange, new(200, 330, Turns: 1, Mirrored: true),
             [(-120, 280), (-105, 150), (-10, 150)]),
         new("RightEar", TRIANGLE, Swatch.Orange, new(550, 80, Turns: 3),
