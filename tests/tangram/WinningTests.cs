@@ -38,6 +38,7 @@ public sealed class WinningTests
     [InlineData("tap beside the question")]
     [InlineData("refuse to connect")]
     [InlineData("fail to connect")]
+    [InlineData("put the list of robots away")]
     [InlineData("tap beside the instructions")]
     public void Every_way_out_of_the_drawing_leads_to_the_map(string way)
     {
@@ -61,6 +62,12 @@ public sealed class WinningTests
             app.TapWhenReady("ConnectionQuestion/YesButton");
             app.TapWhenReady("DeviceList/0");
             app.WaitUntil(() => !InputManager.IsTouchEnabled);
+        }
+        else if (way == "put the list of robots away")
+        {
+            app.TapWhenReady("ConnectionQuestion/YesButton");
+            app.WaitForText(TextKeys.SEARCH_END);
+            app.Tap(Beside);
         }
         else if (way == "tap beside the instructions")
         {
