@@ -74,8 +74,9 @@ sealed partial class StandInBlueZ : IPathMethodHandler
                 pendingConnect = call;
                 break;
             case "Connect":
-                Reply(call);
+                // The link is announced before the call returns, and the services only after.
                 Set(device.Path, "Connected", true);
+                Reply(call);
                 Later(() => ResolveServices(device));
                 break;
             case "Disconnect":
@@ -105,10 +106,12 @@ sealed partial class StandInBlueZ : IPathMethodHandler
             Reply(call);
             return;
         }
+        // The services go just before the call returns, and the link just after.
         Later(() =>
         {
+            Set(device.Path, "ServicesResolved", false);
             Reply(call);
-            Later(() => Drop(device));
+            Later(() => Set(device.Path, "Connected", false));
         });
     }
 

@@ -42,13 +42,21 @@ sealed partial class StandInBlueZ
         connection.TrySendMessage(writer.CreateMessage());
     }
 
-    void Set(string path, string name, VariantValue value)
+    void Set(string path, string name, VariantValue value) => Set(path, new() { [name] = value });
+
+    /// <summary>Changes several properties in one signal, as the daemon does when a link ends.</summary>
+    void Set(string path, Properties values)
     {
-        if (!objects.TryGetValue(path, out var item) || item.Properties.GetValueOrDefault(name) == value)
+        if (!objects.TryGetValue(path, out var item))
             return;
 
-        item.Properties[name] = value;
-        SendChange(connection, path, item.Interface, new() { [name] = value }, []);
+        Properties changed = new(values.Where(value => item.Properties.GetValueOrDefault(value.Key) != value.Value));
+        if (changed.Count == 0)
+            return;
+
+        foreach (var (name, value) in changed)
+            item.Properties[name] = value;
+        SendChange(connection, path, item.Interface, changed, []);
     }
 
     void Unset(string path, string name)

@@ -39,14 +39,18 @@ sealed partial class StandInBlueZ(string busAddress, params StandInDevice[] devi
         return this;
     }
 
+    /// <summary>Switching off ends the links first, and then discovery along with the power.</summary>
     public void SetPowered(bool isPowered) => Locked(() =>
     {
-        if (!isPowered)
+        if (isPowered)
+        {
+            Set(AdapterPath, "Powered", true);
+        }
+        else
         {
             Array.ForEach(devices, Drop);
-            EndDiscovery();
+            EndDiscovery(isPowered: false);
         }
-        Set(AdapterPath, "Powered", isPowered);
     });
 
     /// <summary>Makes the device known, as an earlier scan would have.</summary>
@@ -58,7 +62,12 @@ sealed partial class StandInBlueZ(string busAddress, params StandInDevice[] devi
         ["ServicesResolved"] = false,
     }));
 
-    public void Forget(StandInDevice device) => Locked(() => Withdraw(device.Path));
+    /// <summary>Removes the device, after its services and characteristics.</summary>
+    public void Forget(StandInDevice device) => Locked(() =>
+    {
+        foreach (var path in objects.Keys.Where(path => path.StartsWith(device.Path, StringComparison.Ordinal)).OrderDescending())
+            Withdraw(path);
+    });
 
     /// <summary>Leaves the device connected, as a run that crashed would have.</summary>
     public void LeaveConnected(StandInDevice device) => Locked(() =>
@@ -71,10 +80,7 @@ sealed partial class StandInBlueZ(string busAddress, params StandInDevice[] devi
 
     /// <summary>Ends the link. The characteristics stay, and so does their Notifying.</summary>
     public void Drop(StandInDevice device) => Locked(() =>
-    {
-        Set(device.Path, "ServicesResolved", false);
-        Set(device.Path, "Connected", false);
-    });
+        Set(device.Path, new() { ["ServicesResolved"] = false, ["Connected"] = false }));
 
     public void Notify(string characteristicPath, string text) => SendValue(connection, characteristicPath, text);
 
@@ -93,11 +99,11 @@ sealed partial class StandInBlueZ(string busAddress, params StandInDevice[] devi
         }
     }
 
-    void EndDiscovery()
+    void EndDiscovery(bool isPowered = true)
     {
         foreach (var device in devices)
             Unset(device.Path, "RSSI");
-        Set(AdapterPath, "Discovering", false);
+        Set(AdapterPath, new() { ["Discovering"] = false, ["Powered"] = isPowered });
     }
 
     void ResolveServices(StandInDevice device)
