@@ -25,6 +25,36 @@ public sealed class FigureTests
     }
 
     [Fact]
+    public void Clips_played_over_and_over_allocate_nothing_and_an_interrupted_one_never_completes()
+    {
+        using var app = AppDriver.Start(() => [new GameObject("Host")]);
+        var bin = app.Find("Host").Add(new Figure("bin"));
+        var (tap, waiting) = (bin.DurationOf("tap"), bin.DurationOf("waiting"));
+
+        bin.Play("delete").Completed += () => log.Add("delete");
+        bin.Play("tap").Completed += () => log.Add("tap");
+        bin.Queue("waiting").Completed += () => log.Add("waiting");
+        app.Wait(tap + waiting + 0.1f);
+        Assert.Equal(["tap", "waiting"], log);
+
+        PlayOften();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        PlayOften();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        Assert.Equal(["tap", "waiting"], log);
+
+        void PlayOften()
+        {
+            for (var i = 0; i < 20; i++)
+            {
+                bin.Play("tap");
+                bin.Queue("waiting");
+                app.Wait(tap / 2);
+            }
+        }
+    }
+
+    [Fact]
     public void A_swapped_picture_and_a_tint_change_the_figure_and_giving_the_picture_back_restores_it()
     {
         using var app = AppDriver.Start(() => [Canvas.OnScreen("Canvas").With(Ui.Figure("Bin", "bin").Scaled(3))]);

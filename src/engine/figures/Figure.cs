@@ -6,6 +6,9 @@ public sealed partial class Figure : Visual
     readonly Rig rig;
     readonly Queue<Playback> queue = new();
 
+    // Playings that are over, kept for the next ones so that an idle figure's blinks and glances allocate nothing.
+    readonly Stack<Playback> spares = new();
+
     /// <param name="loop">A clip to play, looping, from the start.</param>
     public Figure(string name, string? loop = null)
     {
@@ -27,8 +30,9 @@ public sealed partial class Figure : Visual
     /// <summary>Plays a clip now, in place of the present one and all that are queued.</summary>
     public Playback Play(string clip, bool loop = false)
     {
-        var playback = new Playback(rig.ClipNamed(clip), loop);
-        queue.Clear();
+        var playback = Take(clip, loop);
+        while (queue.TryDequeue(out var dropped))
+            Spare(dropped);
         SwitchTo(playback);
         return playback;
     }
@@ -36,7 +40,7 @@ public sealed partial class Figure : Visual
     /// <summary>Plays a clip after the others (behind a loop: when its turn ends), and never inside this call.</summary>
     public Playback Queue(string clip, bool loop = false)
     {
-        var playback = new Playback(rig.ClipNamed(clip), loop);
+        var playback = Take(clip, loop);
         queue.Enqueue(playback);
         return playback;
     }
@@ -44,12 +48,18 @@ public sealed partial class Figure : Visual
     /// <summary>Ends every clip. The figure keeps the pose it has.</summary>
     public void Clear()
     {
-        queue.Clear();
+        while (queue.TryDequeue(out var dropped))
+            Spare(dropped);
         SwitchTo(null);
     }
 
     /// <summary>Forgets the pose that earlier clips left, so that the next one starts without a blend.</summary>
-    public void ResetToSetupPose() => previous = null;
+    public void ResetToSetupPose()
+    {
+        var forgotten = previous;
+        previous = null;
+        Spare(forgotten);
+    }
 
     protected override void OnUpdate()
     {
@@ -64,6 +74,7 @@ public sealed partial class Figure : Visual
 
     void Advance(Playback playing, float seconds)
     {
+        var turn = playing.Playing;
         var from = playing.Time;
         var to = from + seconds;
         var hasEnded = to >= playing.Duration - Time.Tolerance;
@@ -71,26 +82,29 @@ public sealed partial class Figure : Visual
 
         playing.Time = wraps ? MathF.Max(to - playing.Duration, 0) % playing.Duration : MathF.Min(to, playing.Duration);
         playing.IsComplete = hasEnded && !wraps;
-        RaiseCues(playing, from, hasEnded ? float.PositiveInfinity : to);
-        if (!hasEnded || Current != playing)
+        RaiseCues(playing, turn, from, hasEnded ? float.PositiveInfinity : to);
+        if (!hasEnded || !IsStill(playing, turn))
             return;
 
         // Any of these callbacks may play something else, which then has the last word.
         playing.RaiseCompleted();
         if (wraps)
-            RaiseCues(playing, 0, playing.Time);
-        else if (Current == playing)
+            RaiseCues(playing, turn, 0, playing.Time);
+        else if (IsStill(playing, turn))
             BeginQueued();
     }
 
-    void RaiseCues(Playback playing, float from, float upTo)
+    void RaiseCues(Playback playing, int turn, float from, float upTo)
     {
         foreach (var (time, name) in playing.Clip.Cues)
         {
-            if (time >= from && time < upTo && Current == playing)
+            if (time >= from && time < upTo && IsStill(playing, turn))
                 Log.Guard((Cue, name), static cue => cue.Cue?.Invoke(cue.name));
         }
     }
+
+    /// <summary>Whether a callback has left this playing on, and not put it by for another.</summary>
+    bool IsStill(Playback playing, int turn) => Current == playing && playing.Playing == turn;
 
     void BeginQueued()
     {
@@ -103,10 +117,31 @@ public sealed partial class Figure : Visual
 
     void SwitchTo(Playback? next)
     {
+        var (replaced, forgotten) = (Current, previous);
+
         // A clip that was replaced before it ever ran leaves nothing to blend from.
         if (Current is { Time: > 0 })
             previous = Current;
         sinceSwitch = 0;
         Current = next;
+        Spare(replaced);
+        Spare(forgotten);
+    }
+
+    Playback Take(string clip, bool loop)
+    {
+        if (!spares.TryPop(out var playback))
+            return new Playback(rig.ClipNamed(clip), loop);
+
+        playback.Reset(rig.ClipNamed(clip), loop);
+        return playback;
+    }
+
+    /// <summary>Keeps a playing for reuse once nothing of the figure's refers to it.</summary>
+    void Spare(Playback? playback)
+    {
+        if (playback is not null && playback != Current && playback != previous && !queue.Contains(playback)
+            && !spares.Contains(playback))
+            spares.Push(playback);
     }
 }

@@ -1,13 +1,9 @@
 namespace Vorn.Engine;
 
-/// <summary>One playing of a clip on a figure, under way or still queued.</summary>
+/// <summary>One playing of a clip on a figure, under way or still queued. Hold on to it no longer than that playing.</summary>
 public sealed class Playback
 {
-    internal Playback(Clip clip, bool loop)
-    {
-        Clip = clip;
-        Loop = loop;
-    }
+    internal Playback(Clip clip, bool loop) => Reset(clip, loop);
 
     /// <summary>Raised when a queued clip gets its turn.</summary>
     public event Action? Began;
@@ -17,7 +13,7 @@ public sealed class Playback
 
     public string Name => Clip.Name;
     public float Duration => Clip.Duration;
-    public bool Loop { get; }
+    public bool Loop { get; private set; }
 
     /// <summary>Seconds into the present turn. Setting it seeks, and passes no cues.</summary>
     public float Time { get; set; }
@@ -25,7 +21,17 @@ public sealed class Playback
     /// <summary>Whether a clip that does not loop has reached its end, where it stays.</summary>
     public bool IsComplete { get; internal set; }
 
-    internal Clip Clip { get; }
+    internal Clip Clip { get; private set; } = null!;
+
+    /// <summary>Counts the playings that this object has stood for, since a figure reuses the ones it is done with.</summary>
+    internal int Playing { get; private set; }
+
+    internal void Reset(Clip clip, bool loop)
+    {
+        (Clip, Loop, Time, IsComplete) = (clip, loop, 0, false);
+        (Began, Completed) = (null, null);
+        Playing++;
+    }
 
     internal void RaiseBegan() => Log.Guard(Began);
 
