@@ -68,7 +68,8 @@ public sealed class BlueZCentral : IBleCentral
         link = next;
         linkEnded = Task.Run(async () =>
         {
-            await earlierEnded;
+            // However the earlier link ended, it must not take every later one with it.
+            await earlierEnded.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             await next.RunAsync(address, profile);
         });
         return true;

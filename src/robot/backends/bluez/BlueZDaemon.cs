@@ -25,9 +25,10 @@ sealed partial class BlueZDaemon : IDisposable
     /// <summary>Completes once <see cref="Tree"/> has been read, or the daemon has turned out not to be there.</summary>
     public Task FirstLook => firstLook.Task;
 
-    /// <summary>Whether an error is a call's failure or the end of a wait, as opposed to a bug.</summary>
+    /// <summary>Whether an error is a call's failure, the end of a wait or a bus that went away, as opposed to a bug.</summary>
     public static bool IsFailure(Exception error) =>
-        error is DBusExceptionBase or IOException or OperationCanceledException or TimeoutException;
+        error is DBusExceptionBase or IOException or OperationCanceledException or TimeoutException
+            or ObjectDisposedException;
 
     public void Dispose() => closing.Cancel();
 
@@ -42,7 +43,7 @@ sealed partial class BlueZDaemon : IDisposable
                 await connection.ConnectAsync();
                 await FollowAsync(connection, closed);
             }
-            catch (Exception error) when (IsFailure(error) || error is FormatException or ObjectDisposedException)
+            catch (Exception error) when (IsFailure(error) || error is FormatException)
             {
                 firstLook.TrySetResult();
             }
