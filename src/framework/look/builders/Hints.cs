@@ -11,5 +11,5 @@ public static class Hints
     /// <summary>Chevrons that run along the object's x axis: turn it the way the child should drag.</summary>
     public static GameObject Drag(string name = "DragHint", bool inWorld = false) =>
         (inWorld ? new GameObject(name) : Ui.Group(name))
-            .With(new Figure("coding/drag-arrow", GameObjectName.TUTORIAL_BASE_ANIMANTION));
+            .With(new Figure("drag-hint", GameObjectName.TUTORIAL_BASE_ANIMANTION));
 }
