@@ -151,6 +151,45 @@ public sealed class PointerTests
     }
 
     [Fact]
+    public void A_scroll_view_that_refused_the_beginning_of_a_drag_ignores_its_rest_and_its_end()
+    {
+        using var app = Start(Lists.Scrolling("List", 400, 400, out var view));
+        view.Content.Sized(400, 2400).With(Ui.Area("Tile").Stretched().With(new Tile { ParentScrollRect = view }));
+        view.NormalizedPosition = 0.5f;
+
+        // Held still, as a tutorial holds a list, and let go in the middle of a drag: its rest and end come without a beginning.
+        view.Enabled = false;
+        app.Press("Tile");
+        app.MoveTo(Middle + new Vector2(0, 100), seconds: 0.1f);
+        view.Enabled = true;
+        app.MoveTo(Middle + new Vector2(0, 200), seconds: 0.1f);
+        app.Release();
+        app.Wait(0.5f);
+        Assert.Equal(0.5f, view.NormalizedPosition);
+
+        app.Drag(Middle, Middle + new Vector2(0, 100), seconds: 0.1f);
+        app.Wait(1);
+        Assert.InRange(view.NormalizedPosition, 0, 0.5f - 100 / 2000f);
+    }
+
+    [Fact]
+    public void A_scroll_view_whose_content_fits_reads_zero_and_keeps_its_content_where_it_hangs()
+    {
+        using var app = Start(Lists.Scrolling("List", 400, 400, out var view));
+        view.Content.Sized(400, 150);
+        var hanging = view.Content.LocalPosition;
+
+        app.Scroll("List", -2);
+        Assert.Equal((0, hanging), (view.NormalizedPosition, view.Content.LocalPosition));
+        app.Drag(Middle, Middle + new Vector2(0, 150), seconds: 0.1f);
+        Assert.Equal(0, view.NormalizedPosition);
+        view.NormalizedPosition = 0.5f;
+        app.Wait(1.5f);
+
+        Assert.Equal((0, hanging), (view.NormalizedPosition, view.Content.LocalPosition));
+    }
+
+    [Fact]
     public void A_text_field_edits_whole_letters_and_its_escape_is_not_the_back_key()
     {
         using var app = Start(Lists.Field("Field", 600, 110, characterLimit: 7, out var field));
@@ -174,6 +213,9 @@ public sealed class PointerTests
 
     static AppDriver Start(params GameObject[] content) =>
         AppDriver.Start(() => [SceneServices.Build(Music.Menu), Canvas.OnScreen("Canvas").With(content.AsEnumerable())]);
+
+    /// <summary>A row of a list, which hands its drags on to the list.</summary>
+    sealed class Tile : ScrollingTileScript;
 
     /// <summary>Writes down every pointer event that it hears.</summary>
     sealed class Ear(List<string> log) : Component, IPressHandler, IClickHandler, IHoverHandler, IDragHandler, IDropHandler
