@@ -75,6 +75,21 @@ public class ProgramListTests
     }
 
     [Fact]
+    public void Tags_in_a_name_are_shown_as_letters_in_the_field_and_in_the_list()
+    {
+        const string Typed = "<color=#ff0000>red</color>";
+        using var app = CodingPlay.Start(CodingMode.BASE, "left 90");
+        app.StoreProgram("Base/<color=#00ff00>green.json", "right 90");
+        app.TapAndFade(SAVE_BUTTON);
+
+        app.Tap("NewName");
+        app.Type(Typed);
+
+        Assert.Contains(Typed, app.VisibleTexts);
+        Assert.Contains("<COLOR=#00FF00>GREEN", app.VisibleTexts);
+    }
+
+    [Fact]
     public void Entries_with_the_same_caption_each_lead_to_their_own_file()
     {
         using var app = CodingPlay.Start(CodingMode.BASE);
