@@ -1,9 +1,30 @@
+using Vorn.App;
 using Vorn.Coding;
 
 namespace Vorn.Tests.App;
 
 public sealed class DataFolderTests
 {
+    [Theory]
+    [InlineData("/srv/kids", "/srv/kids/Vorn")]
+    [InlineData(null, "/home/zoe/.local/share/Vorn")]
+    [InlineData("kids", "/home/zoe/.local/share/Vorn")]
+    public void The_data_folder_is_the_users_data_folder_named_after_the_app(string? dataHome, string expected)
+    {
+        var (home, data) = (Environment.GetEnvironmentVariable("HOME"), Environment.GetEnvironmentVariable("XDG_DATA_HOME"));
+        try
+        {
+            Environment.SetEnvironmentVariable("HOME", "/home/zoe");
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", dataHome);
+            Assert.Equal(expected, VornApp.DataFolder);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("HOME", home);
+            Environment.SetEnvironmentVariable("XDG_DATA_HOME", data);
+        }
+    }
+
     [Theory]
     [InlineData("head -c 3000 /dev/urandom > odd.json")]
     [InlineData("truncate -s 5G odd.json")]
