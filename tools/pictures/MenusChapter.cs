@@ -22,11 +22,14 @@ sealed class MenusChapter : IChapter
         app.Tap(BACK_BUTTON);
         app.WaitForScene(SPLASH_SCENE);
 
+        app.WithConnectedRobot();
         app.Tap(REAL_TIME_BUTTON);
         app.WaitForScene(REAL_TIME_SCENE);
         gallery.Shot(app, "remote-bubble", settle: 4);
+        app.Press(UP_BUTTON);
+        gallery.Shot(app, "remote-bubble-forward");
+        app.Release();
         app.WaitUntil(() => !app.IsShown("Bubble"));
-        app.WithConnectedRobot();
         foreach (var (arrow, move) in Moves)
         {
             app.Press(arrow);

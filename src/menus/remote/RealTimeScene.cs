@@ -19,13 +19,12 @@ public static class RealTimeScene
         Particles(-6.5f, -0.4f),
         Particles(-0.7f, -3.2f),
         Canvas.OnScreen("Canvas").With(
+            CurrentArrow(),
             ArrowPad(),
             Header(),
             Buttons.Back().With(new ButtonClickSoundScript()),
             RobotUi.ConnectionButton().With(new ButtonClickSoundScript()),
             TutorialPanel(),
-            // In front of the bubble, which the child may not have finished reading when trying an arrow.
-            CurrentArrow(),
             PopupPanel(),
             RobotUi.ConnectionPanel()),
         new GameObject("Controller").With(new GameControllerScript()),
@@ -34,7 +33,8 @@ public static class RealTimeScene
     static GameObject Particles(float x, float y) =>
         new GameObject("Particles").At(x, y, 1).With(new Figure("menus/particles"), new ParticlesScript());
 
-    static GameObject CurrentArrow() => Ui.Picture("CurrentArrow", LargeArrow("forward")).At(50, 90).With(
+    // Low enough to stay clear of the first visit's bubble, which the child may still be reading.
+    static GameObject CurrentArrow() => Ui.Picture("CurrentArrow", LargeArrow("forward")).At(50, -20).With(
         new CanvasGroup(),
         new CurrentArrowScript(LargeArrow("forward"), LargeArrow("backward"), LargeArrow("left"), LargeArrow("right")));
 
