@@ -141,6 +141,37 @@ public sealed class StoredDrawingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_that_fails_between_the_two_files_leaves_a_drawing_that_loads_whole(bool isSceneRestarted)
+    {
+        app.Draw(House);
+        app.SaveDrawing("kite");
+        app.DrawThrough(new Vector2(0, 12));
+        var (corners, program) = (app.Corners(), Program);
+        app.Disk.StuckEnding = ".json";
+
+        app.OpenDrawings(SAVE_BUTTON);
+        app.SubmitName("kite");
+        app.Wait(0.3f);
+        app.Answer(yes: true);
+        Assert.Contains(Texts.Get(TextKeys.SAVING_FAILED), app.VisibleTexts);
+        app.TapAndFade("CloseButton");
+        app.Disk.StuckEnding = null;
+        if (isSceneRestarted)
+        {
+            SceneManager.ChangeScene(FREE_DRAWING_SCENE, 0);
+            app.Wait(1.2f);
+        }
+
+        app.LoadDrawing("KITE");
+        Assert.DoesNotContain(Texts.Get(TextKeys.LOADING_IMPOSSIBLE), app.VisibleTexts);
+        Assert.Equal(program, Program);
+        AssertShape(corners, app.Corners());
+        Assert.Equal(["kite.draw", "kite.json"], Directory.GetFiles(PathOf("")).Select(Path.GetFileName).Order());
+    }
+
+    [Theory]
     [InlineData("bad.json", "\"sequence\"", "[")]
     [InlineData("bad.json", "16", "15")]
     [InlineData("bad.draw", "", null)]

@@ -33,10 +33,16 @@ public class Disk
     {
         foreach (var (path, _) in files)
             new FileInfo(path).Directory?.Create();
-        AtomicFile.WriteAll(files);
+        AtomicFile.WriteAll(Rename, files);
     }
 
     public virtual void Delete(string path) => File.Delete(path);
+
+    /// <inheritdoc cref="AtomicFile.Recover(string, Action{string, string})"/>
+    public void Recover(string folder) => AtomicFile.Recover(folder, Rename);
+
+    /// <summary>Puts a file that has been written in full in the place of another.</summary>
+    protected virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
 
     /// <summary>The disk of this run of the app.</summary>
     sealed class State

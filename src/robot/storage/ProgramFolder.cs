@@ -11,8 +11,8 @@ sealed class ProgramFolder(string path)
     public List<string> Names() =>
         [.. Files(ProgramEnding).Select(NameOf).Distinct().Order(StoredName.Order)];
 
-    /// <inheritdoc cref="AtomicFile.Recover"/>
-    public void Recover() => AtomicFile.Recover(path);
+    /// <inheritdoc cref="Disk.Recover"/>
+    public void Recover() => Disk.Current.Recover(path);
 
     public string? FindProgram(string name) => Find(name, ProgramEnding);
 
