@@ -6,4 +6,6 @@ source "$root/scripts/setup.sh"
 
 need "${app_packages[@]}" "${test_packages[@]}"
 tests=$(build tests)
+# The runner colours its report even where it goes to a file or a pipe.
+[[ -t 1 ]] || set -- -noColor "$@"
 exec "$tests" "$@"
