@@ -28,7 +28,8 @@ static class Program
         if (args.Length > 0 && Verbs.TryGetValue(args[0], out var verb))
             return verb(args[1..]);
 
-        Console.Error.WriteLine($"usage: ./dev.sh {string.Join(" | ", Verbs.Keys)}");
+        Console.Error.WriteLine("usage: ./dev.sh VERB [ARGUMENTS]");
+        VerbTable.Lines().ForEach(Console.Error.WriteLine);
         return 2;
     }
 }
