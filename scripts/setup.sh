@@ -24,8 +24,31 @@ need() {
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
-# Builds a project, silently unless it fails, and prints the path of its executable.
+# Builds a project, silently unless it fails, and prints the path of its executable. The build's own check that nothing
+# changed takes seconds, so a stamp of the last good build stands in for it while no file of the tree is newer.
 # The projects form a chain, so more build processes would only cost their start-up.
 build() {
-  dotnet build "$root/$1" -c Release -m:1 -t:Build -getProperty:RunCommand
+  local stamp="$root/artifacts/built/${1//\//-}" started executable
+  if [[ -f $stamp ]] && ! changed_since "$stamp"; then
+    executable=$(<"$stamp")
+    if [[ -x $executable ]]; then
+      echo "$executable"
+      return
+    fi
+  fi
+
+  started=$(date +%s.%N)
+  executable=$(dotnet build "$root/$1" -c Release -m:1 -t:Build -getProperty:RunCommand) || return
+  mkdir -p "${stamp%/*}"
+  echo "$executable" >"$stamp"
+  # A file changed while it built is newer than the stamp, so the next start builds again.
+  touch -d "@$started" "$stamp"
+  echo "$executable"
+}
+
+# Whether a file or folder of the tree is newer than the given one, apart from what no build reads. Stops at the first.
+changed_since() {
+  local unread=(-name .git -o -path "$root/artifacts" -o -path "$root/dist" -o -path "$root/docs" -o -name '*.md'
+    -o -name TestResults -o -name bin -o -name obj)
+  [[ -n $(find "$root" \( "${unread[@]}" \) -prune -o -newer "$1" -print -quit) ]]
 }
