@@ -100,7 +100,10 @@ public sealed class RemoteControlTests
         {
             Action interrupt = by == "leaving" ? app.Escape : app.LoseFocus;
             interrupt();
-            app.Wait(0.7f);
+
+            // Long before the fade is over and the scene with its arrow is gone.
+            app.Wait(0.1f);
+            Assert.Equal("RealTime", app.Scene);
         }
 
         Assert.Equal(["0001", Stop], app.Robot.Received);

@@ -33,10 +33,12 @@ public sealed partial class BluetoothControllerScript
             OnStopClick();
     }
 
-    // An arrow hears no release once its scene is gone or input has been switched off.
+    // An arrow hears no release once its scene is gone or the window has lost the pointer. Blocked input is the scene
+    // beginning to leave, and its fade would keep the robot going for half a second more.
     void ReleaseAbandonedArrow()
     {
-        if (heldArrow is not null && !(heldArrow.IsAlive() && heldArrow.IsActive && Input.ButtonHeld(0)))
+        if (heldArrow is not null
+            && !(heldArrow.IsAlive() && heldArrow.IsActive && Input.ButtonHeld(0) && InputManager.IsTouchEnabled))
             OnStopClick();
     }
 }
