@@ -76,6 +76,34 @@ public sealed class StoredDrawingTests : IDisposable
         Assert.NotEqual(before, File.ReadAllText(PathOf("b.json")));
     }
 
+    [Theory]
+    [InlineData("beside the popup")]
+    [InlineData("in the popup")]
+    [InlineData("on another drawing")]
+    public void A_press_elsewhere_saves_the_typed_name_as_enter_does(string where)
+    {
+        app.Draw(new(0, 0), new(0, 5));
+        app.SaveDrawing("old");
+        var old = File.ReadAllText(PathOf("old.json"));
+        app.DrawThrough(new Vector2(5, 5));
+        app.OpenDrawings(SAVE_BUTTON);
+        app.Tap("NewName");
+        app.Type("castle");
+
+        app.Tap(where switch
+        {
+            "beside the popup" => new Vector2(1850, 300),
+            "in the popup" => new Vector2(960, 400),
+            _ => app.PointOn(app.Entry("OLD")),
+        });
+
+        Assert.Contains("\"CASTLE\" is saved!", app.VisibleTexts);
+        app.WaitUntil(() => app.FindAll("DrawingsPopup") is [], within: 3);
+        Assert.False(app.IsShown("ConfirmationPopup"));
+        Assert.Equal(Program, Programs.Text(SequenceManager.LoadExternalSequence(PathOf("castle.json"))));
+        Assert.Equal(old, File.ReadAllText(PathOf("old.json")));
+    }
+
     [Fact]
     public void Drawings_whose_names_differ_in_case_alone_each_lead_to_their_own_files()
     {

@@ -190,7 +190,7 @@ public sealed class PointerTests
     }
 
     [Fact]
-    public void A_text_field_edits_whole_letters_and_its_escape_is_not_the_back_key()
+    public void A_text_field_edits_whole_letters_and_only_its_escape_cancels_which_is_not_the_back_key()
     {
         using var app = Start(Lists.Field("Field", 600, 110, characterLimit: 7, out var field));
         field.Submitted += log.Add;
@@ -206,9 +206,11 @@ public sealed class PointerTests
         app.Escape();
         app.Escape();
         app.Tap("Field");
+        app.LoseFocus();
+        app.Type("a");
         app.Tap(new Vector2(5, 5));
 
-        Assert.Equal(["Zoł!", "cancelled", "back", "cancelled"], log);
+        Assert.Equal(["Zoł!", "cancelled", "back", "Zoł!a"], log);
     }
 
     static AppDriver Start(params GameObject[] content) =>

@@ -86,7 +86,6 @@ public sealed partial class InputQueue
                 KeysHeld = 0;
                 Touches.Clear();
                 SetButtons(0);
-                FocusedField?.Cancel();
                 break;
         }
     }

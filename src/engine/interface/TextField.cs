@@ -3,7 +3,8 @@ using System.Text;
 
 namespace Vorn.Engine;
 
-/// <summary>One line of typing. Enter submits it; Escape or a press elsewhere cancels.</summary>
+/// <summary>One line of typing. Enter, a press elsewhere or another field's focus submits it; only Escape cancels,
+/// and the window losing the focus leaves it open.</summary>
 /// <param name="caret">A child of the label's object, anchored at its centre.</param>
 public sealed class TextField(Label label, GameObject caret) : Component, IClickHandler
 {
@@ -38,7 +39,7 @@ public sealed class TextField(Label label, GameObject caret) : Component, IClick
         if (IsFocused || !IsRunning)
             return;
 
-        Game.Current.Input.FocusedField?.Cancel();
+        Game.Current.Input.FocusedField?.Submit();
         Game.Current.Input.FocusedField = this;
         Edit(Text, Text.Length);
     }

@@ -71,7 +71,7 @@ public sealed class PointerRouter
     void Press(InputQueue input)
     {
         if (input.FocusedField is { } field && state.Hit?.IsWithin(field.FocusArea) != true)
-            Log.Guard(field.Cancel);
+            Log.Guard(field.Submit);
 
         state.PressPosition = state.Position;
         clickCandidate = HandlerOf<IClickHandler>(state.Hit);

@@ -19,8 +19,11 @@ public abstract class ListEntry(Sprite myImage, Label mainText) : ScrollingTileS
 
     protected Label Caption => mainText;
 
-    /// <summary>False for a press that became a scroll, and while the popup fades in or out.</summary>
-    protected bool CanAnswer => !IsParentScrolling && Popup.IsInteractable;
+    /// <summary>False for a press that became a scroll, while the popup fades in or out, and under a question.</summary>
+    /// <remarks>A pressed entry hears its release even once a question has come up over it, as when the press ended
+    /// the typing of a name that is taken.</remarks>
+    protected bool CanAnswer =>
+        !IsParentScrolling && Popup.IsInteractable && ConfirmationPopupPanel.Optional is not { IsAsking: true };
 
     public virtual void SetText(string text) => mainText.Text = LocalizationManager.ToUpper(text);
 

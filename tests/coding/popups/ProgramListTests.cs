@@ -37,6 +37,57 @@ public class ProgramListTests
         Assert.True(app.Find(SAVE_BUTTON).Get<Button>().Interactable);
     }
 
+    [Theory]
+    [InlineData("beside the list")]
+    [InlineData("in the list")]
+    [InlineData("on another program")]
+    [InlineData("on the close button")]
+    public void A_press_elsewhere_saves_the_typed_name_as_enter_does(string where)
+    {
+        using var app = CodingPlay.Start(CodingMode.BASE, "left 90");
+        var old = app.StoreProgram("Base/old.json", "right 90");
+        app.TapAndFade(SAVE_BUTTON);
+        app.Tap("NewName");
+        app.Type("castle");
+
+        app.Tap(where switch
+        {
+            "beside the list" => CodingPlay.Sky,
+            "in the list" => AppDriver.ScreenBounds(app.Find("SavePopup")).Min + new Vector2(456, 160),
+            "on another program" => app.PointOn(app.Entry("OLD")),
+            _ => app.PointOn(app.Find("CloseButton")),
+        });
+
+        Assert.Contains("\"CASTLE\" is saved!", app.VisibleTexts);
+        app.Settle();
+        Assert.False(app.IsShown("SavePopup"));
+        Assert.False(app.IsShown("ConfirmationPopup"));
+        Assert.Equal("left 90", Programs.Text(SequenceManager.LoadExternalSequence(Path.Join(app.DataFolder, "Base", "castle.json"))));
+        Assert.Equal("right 90", Programs.Text(SequenceManager.LoadExternalSequence(old)));
+    }
+
+    [Fact]
+    public void A_taken_name_ended_by_holding_another_program_asks_about_the_typed_name_alone()
+    {
+        using var app = CodingPlay.Start(CodingMode.BASE, "left 90");
+        var old = app.StoreProgram("Base/old.json", "right 90");
+        var other = app.StoreProgram("Base/other.json", "right 45");
+        app.TapAndFade(SAVE_BUTTON);
+        app.Tap("NewName");
+        app.Type("old");
+
+        app.Press(app.Entry("OTHER"));
+        app.Wait(Theme.EntryHoldTime + AppDriver.PopupTime);
+        app.Release();
+        Assert.Contains(Texts.Naming(TextKeys.OVERWRITE_WARNING, "OLD"), app.VisibleTexts);
+
+        app.Answer(yes: true);
+        app.Settle();
+        Assert.False(app.IsShown("ConfirmationPopup"));
+        Assert.Equal("left 90", Programs.Text(SequenceManager.LoadExternalSequence(old)));
+        Assert.Equal("right 45", Programs.Text(SequenceManager.LoadExternalSequence(other)));
+    }
+
     [Fact]
     public void A_name_that_is_taken_is_overwritten_only_after_a_yes()
     {
