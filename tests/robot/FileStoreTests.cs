@@ -52,7 +52,7 @@ public sealed class FileStoreTests : IDisposable
     [Fact]
     public void Whatever_is_listed_leads_back_to_its_very_file()
     {
-        string[] names = ["star", "Star", "οδος", "οδοσ", "ı", "İ", "con", "a..b", ".hidden", new('x', 60)];
+        string[] names = ["star", "Star", "οδος", "οδοσ", "ı", "İ", "con", "a..b", ".", ".hidden", new('x', 60)];
         foreach (var (index, name) in names.Index())
         {
             Programs.Set($"forward {index + 1}");
@@ -72,6 +72,7 @@ public sealed class FileStoreTests : IDisposable
 
     [Theory]
     [InlineData(" ")]
+    [InlineData(".")]
     [InlineData("..")]
     [InlineData("sub/own")]
     [InlineData("../Advanced/secret")]

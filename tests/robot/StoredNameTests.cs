@@ -4,7 +4,9 @@ public sealed class StoredNameTests
 {
     [Theory]
     [InlineData("  My star_2 ", "My star_2")]
-    [InlineData("../Éclair !", "Éclair ")]
+    [InlineData("../Éclair !", "Éclair")]
+    [InlineData("🚀 rocket", "rocket")]
+    [InlineData("!! moon !!", "moon")]
     [InlineData("console", "console")]
     [InlineData("1234567890123456789012345678901234567890!", "1234567890123456789012345678901234567890")]
     [InlineData("12345678901234567890123456789012345678901", null)]

@@ -17,10 +17,11 @@ public static partial class StoredName
     /// <summary>The order in which names are listed.</summary>
     public static StringComparer Order => StringComparer.InvariantCultureIgnoreCase;
 
-    /// <summary>Trims what the child typed and drops its punctuation. False if no new file can have the name left.</summary>
+    /// <summary>Drops the punctuation of what the child typed, and the spaces it leaves at either end. False if no new
+    /// file can have the name left.</summary>
     public static bool TryClean(string typed, out string name)
     {
-        name = Punctuation.Replace(typed.Trim(), "");
+        name = Punctuation.Replace(typed, "").Trim();
         return IsValid(name);
     }
 
@@ -29,6 +30,7 @@ public static partial class StoredName
         !string.IsNullOrWhiteSpace(name)
         && name.Length <= MaxLength
         && !name.ContainsAny(ForbiddenInFileNames)
+        && name != "."
         && !name.Contains("..", StringComparison.Ordinal)
         && !ControlOrLineBreak.IsMatch(name)
         && !WindowsDevice.IsMatch(name);

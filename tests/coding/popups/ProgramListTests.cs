@@ -15,7 +15,7 @@ public class ProgramListTests
     {
         using var app = CodingPlay.Start(mode, program);
         app.TapAndFade(SAVE_BUTTON);
-        app.SubmitName("  Big-Star! ");
+        app.SubmitName("  🚀 Big-Star! ");
 
         Assert.True(File.Exists(Path.Join(app.DataFolder, folder, "bigstar.json")));
         Assert.Contains("\"BIGSTAR\" is saved!", app.VisibleTexts);
