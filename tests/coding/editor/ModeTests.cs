@@ -26,6 +26,14 @@ public sealed class ModeTests
         app.Settle();
         app.TapAndSettle("P4");
         app.AddToProcedure("left");
+
+        // The back key puts away the argument editor and then the procedure editor, before it asks.
+        foreach (var open in (string[])["ArgumentPopup", "ProcedureEditor"])
+        {
+            app.Escape();
+            app.Settle();
+            Assert.False(app.IsShown(open));
+        }
         app.Escape();
         app.AnswerAndSettle(yes: true);
         Assert.Equal(("Splash", ""), (app.Scene, Model("P4")));
@@ -39,7 +47,7 @@ public sealed class ModeTests
     }
 
     [Fact]
-    public void TheBackKeyWaitsForDragsQuestionsAndRuns()
+    public void TheBackKeyWaitsForDragsAndRunsAndOverAQuestionAnswersNo()
     {
         using var app = Start(CodingMode.BASE, "forward 15, left 90").WithConnectedRobot();
         var leave = Texts.Get(TextKeys.GO_TO_HOME);
@@ -51,12 +59,17 @@ public sealed class ModeTests
         Assert.Equal("left, forward", app.RowOnScreen());
 
         app.Tap("Bin");
+        app.Wait(AppDriver.PopupTime);
         Assert.False(IsAskedAfterEscape());
-        app.AnswerAndSettle(yes: false);
+        app.Settle();
+        Assert.False(app.IsShown("ConfirmationPopup"));
+        Assert.Equal("left, forward", app.RowOnScreen());
 
         app.Tap("BluetoothLed");
+        app.Wait(AppDriver.PopupTime);
         Assert.False(IsAskedAfterEscape());
-        app.TapAndSettle("ConnectionQuestion/NoButton");
+        app.WaitForConnectionDialogsToClose();
+        Assert.True(BluetoothControllerScript.Instance.IsDeviceConnected);
 
         app.Tap("Play");
         Assert.False(IsAskedAfterEscape());
