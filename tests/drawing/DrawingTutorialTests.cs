@@ -41,6 +41,19 @@ public sealed class DrawingTutorialTests : IDisposable
         Assert.True(app.IsShown("DragHints/Rings"));
     }
 
+    [Theory]
+    [InlineData(0, 0, "Left, Right, Up, Down")]
+    [InlineData(-25, 11, "Right, Down")]
+    [InlineData(25, -10, "Left, Up")]
+    public void The_first_drag_hints_point_only_where_the_board_has_room_around_the_pencil(float x, float y, string hints)
+    {
+        app.TapAndFade(START_TUTORIAL_BUTTON);
+        app.PlacePencil(new Vector2(x, y));
+
+        string[] directions = ["Left", "Right", "Up", "Down"];
+        Assert.Equal(hints, string.Join(", ", directions.Where(direction => app.IsShown($"DragHints/{direction}"))));
+    }
+
     [Fact]
     public void Without_a_robot_it_ends_after_saving_even_if_that_fails_at_first()
     {

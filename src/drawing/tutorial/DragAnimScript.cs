@@ -49,6 +49,7 @@ public sealed class DragAnimScript(
         TutorialControllerScript.TutorialStepStarted += OnTutorialStepStart;
         TutorialControllerScript.TutorialEnded += Leave;
         TutorialPanelScript.JumpTutorial += Leave;
+        PencilScript.PencilPlaced += OnPencilPlaced;
         PencilScript.PencilDown += OnPencilDown;
         PencilScript.PencilUp += OnPencilUp;
         PencilScript.VibrationFiredInTutorial += OnCorner;
@@ -60,6 +61,7 @@ public sealed class DragAnimScript(
         TutorialControllerScript.TutorialStepStarted -= OnTutorialStepStart;
         TutorialControllerScript.TutorialEnded -= Leave;
         TutorialPanelScript.JumpTutorial -= Leave;
+        PencilScript.PencilPlaced -= OnPencilPlaced;
         PencilScript.PencilDown -= OnPencilDown;
         PencilScript.PencilUp -= OnPencilUp;
         PencilScript.VibrationFiredInTutorial -= OnCorner;
@@ -78,6 +80,13 @@ public sealed class DragAnimScript(
             return;
         ShowAnimation = true;
         EnableAnim();
+    }
+
+    /// <summary>Hints on show go with the pencil. The tutorial hears a tap on the board before the pencil does.</summary>
+    void OnPencilPlaced(Vector3 position)
+    {
+        if (tapAnim.GameObject.IsActive)
+            EnableAnim();
     }
 
     void OnPencilDown() => tapAnim.Play(GameObjectName.TUTORIAL_TAP_ANIMATION, loop: true);
