@@ -5,14 +5,17 @@ public sealed class GameControllerScript : MenuControllerScript<GameControllerSc
 {
     ButtonClickSoundControllerScript? buttonClickSoundCtrl;
     BluetoothControllerScript? btCtrl;
+
+    /// <summary>The last press began on a planet while the map stood still.</summary>
     bool isPlanetDown;
+
     bool isCameraMoving;
 
     protected override void OnEnable()
     {
         base.OnEnable();
         InputManager.ClickHandler.PointerDown += OnButtonDown;
-        InputManager.ClickHandler.PointerUp += OnButtonUp;
+        InputManager.ClickHandler.Clicked += OnPlanetClicked;
         CameraColliderScript.Moved += OnCameraMoved;
         CameraColliderScript.MoveStop += OnCameraStopped;
     }
@@ -31,7 +34,7 @@ public sealed class GameControllerScript : MenuControllerScript<GameControllerSc
     {
         base.OnDisable();
         InputManager.ClickHandler.PointerDown -= OnButtonDown;
-        InputManager.ClickHandler.PointerUp -= OnButtonUp;
+        InputManager.ClickHandler.Clicked -= OnPlanetClicked;
         CameraColliderScript.Moved -= OnCameraMoved;
         CameraColliderScript.MoveStop -= OnCameraStopped;
     }
@@ -46,22 +49,14 @@ public sealed class GameControllerScript : MenuControllerScript<GameControllerSc
 
     static void Esc() => LeaveFor(GameObjectName.DRAWING_MENU_SCENE);
 
-    void OnButtonDown(GameObject pressed)
-    {
-        if (pressed.HasComponent<PlanetScript>() && !isCameraMoving)
-            isPlanetDown = true;
-    }
+    void OnButtonDown(GameObject pressed) => isPlanetDown = pressed.HasComponent<PlanetScript>() && !isCameraMoving;
 
-    void OnButtonUp(GameObject released)
+    // A click is a release on the object that was pressed. A drag that begins on a planet does not move the map during
+    // the tutorial, so a finger that slid far away would otherwise still open the level.
+    void OnPlanetClicked(GameObject clicked)
     {
-        if (released.TryGet<PlanetScript>() is not { } planet)
+        if (clicked.TryGet<PlanetScript>() is not { } planet || !isPlanetDown || isCameraMoving)
             return;
-
-        if (!isPlanetDown || isCameraMoving)
-        {
-            isPlanetDown = false;
-            return;
-        }
 
         buttonClickSoundCtrl?.PlayClickSound();
         if (!string.IsNullOrEmpty(planet.SceneToLoad))

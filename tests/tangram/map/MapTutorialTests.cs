@@ -42,6 +42,20 @@ public sealed class MapTutorialTests
         app.WaitForScene("Mouse");
     }
 
+    [Fact]
+    public void TheMouseOpensOnlyForAReleaseOnIt()
+    {
+        using var app = Open(new() { Flags = ["tangramTutorialStarted"] });
+        app.Press("MousePlanet");
+        app.MoveTo(Sky);
+        app.Release();
+        app.Wait(1);
+        Assert.Equal(MapName, app.Scene);
+
+        app.Tap("MousePlanet");
+        app.WaitForScene("Mouse");
+    }
+
     [Theory]
     [InlineData("JumpTutorialButton")]
     [InlineData("DimLayer")]
