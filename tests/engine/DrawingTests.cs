@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Vorn.App;
 
 namespace Vorn.Tests.Engine;
 
@@ -95,9 +96,35 @@ public sealed class DrawingTests
         Assert.All(Named("figures", ".json"), name => Assert.NotEmpty(new Figure(name).ClipNames));
     }
 
+    [Fact]
+    public void Every_scene_looks_the_same_once_the_pictures_that_lie_still_in_it_are_kept()
+    {
+        const int Width = 960, Height = 540;
+        using var app = AppDriver.Start(SceneList.First, new AppSetup { Flags = [.. AppSetup.TutorialFlags] });
+        foreach (var scene in SceneList.All.Keys)
+        {
+            SceneManager.ChangeScene(scene, 0);
+            app.Wait(1);
+            using var drawn = app.Render(Width, Height);
+
+            // Long enough for every picture in view to be kept, one a frame.
+            for (var i = 0; i < 100; i++)
+                app.Render(Width, Height).Dispose();
+            using var kept = app.Render(Width, Height);
+
+            // Rounding differs by a shade, and an edge that falls on half a pixel may fall either way.
+            var differences = drawn.Pixels.Zip(kept.Pixels, Difference).ToList();
+            var (worst, marked) = (differences.Max(), differences.Count(difference => difference > 3));
+            Assert.True(worst <= 32 && marked < Width * Height / 1000, $"{scene}: {marked} pixels differ, by up to {worst}");
+        }
+    }
+
     static IEnumerable<string> Named(string folder, string ending) =>
         Directory.GetFiles(Path.Combine(Resources.Root, folder), "*" + ending, SearchOption.AllDirectories)
             .Select(file => Path.GetRelativePath(Path.Combine(Resources.Root, folder), file)[..^ending.Length]);
+
+    static int Difference(SKColor a, SKColor b) =>
+        Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
 
     static GameObject Patch(Color color, float side) => Ui.Group("Patch", side, side).With(new Image { Color = color });
 

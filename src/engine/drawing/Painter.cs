@@ -12,6 +12,7 @@ sealed class Painter(GRRecordingContext? gpu) : IDisposable
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     readonly RasterCache rasters = new(gpu);
+    readonly StillCache stills = new();
     readonly Dictionary<uint, SKColorFilter> tints = [];
     readonly SKPaint imagePaint = new();
     readonly SKPaint fillPaint = new();
@@ -31,6 +32,7 @@ sealed class Painter(GRRecordingContext? gpu) : IDisposable
         var pixels = target.DeviceClipBounds;
         Clip = new Box(pixels.Left, pixels.Top, pixels.Right, pixels.Bottom);
         rasters.BeginFrame(resolution);
+        stills.BeginFrame();
     }
 
     /// <summary>Narrows the clip, and returns what <see cref="Restore"/> needs to widen it again.</summary>
@@ -60,7 +62,8 @@ sealed class Painter(GRRecordingContext? gpu) : IDisposable
     }
 
     /// <param name="snap">Keeps an unturned, unscaled picture on whole pixels: sharper, but slow motion would judder.</param>
-    public void Draw(Art art, in Matrix3x2 matrix, Color tint, bool snap = false)
+    /// <param name="owner">The one thing that draws the picture so, for whom the processor keeps it while it lies still.</param>
+    public void Draw(Art art, in Matrix3x2 matrix, Color tint, bool snap = false, object? owner = null)
     {
         var scale = Maths.ScaleOf(matrix);
         if (!(scale.X * scale.Y > 0) || !art.Bounds.Transform(matrix).Overlaps(Clip))
@@ -70,11 +73,26 @@ sealed class Painter(GRRecordingContext? gpu) : IDisposable
         var placed = raster.ToArt * matrix;
         var nearestPixel = Vector2.Round(placed.Translation);
         var isAligned = IsTranslation(placed) && (snap || Vector2.Distance(placed.Translation, nearestPixel) < PixelTolerance);
-        SetMatrix(isAligned ? Matrix3x2.CreateTranslation(nearestPixel) : placed);
+        if (isAligned)
+            placed = Matrix3x2.CreateTranslation(nearestPixel);
 
         imagePaint.Color = Color.White.WithAlpha(tint.A);
-        imagePaint.ColorFilter = FilterFor(tint.WithAlpha(1));
-        canvas.DrawImage(raster.Image, 0, 0, isAligned ? Exact : Smooth, imagePaint);
+        var filter = FilterFor(tint.WithAlpha(1));
+        var sampling = isAligned ? Exact : Smooth;
+
+        // Copying an untinted picture onto whole pixels is as cheap as it gets already.
+        if (owner is not null && gpu is null && (filter is not null || !isAligned)
+            && stills.TryFind(owner, raster, placed, filter, sampling, out var still, out var corner))
+        {
+            imagePaint.ColorFilter = null;
+            canvas.ResetMatrix();
+            canvas.DrawImage(still, corner.X, corner.Y, Exact, imagePaint);
+            return;
+        }
+
+        imagePaint.ColorFilter = filter;
+        SetMatrix(placed);
+        canvas.DrawImage(raster.Image, 0, 0, sampling, imagePaint);
     }
 
     /// <summary>Copies an image pixel for pixel.</summary>
@@ -112,18 +130,21 @@ sealed class Painter(GRRecordingContext? gpu) : IDisposable
     public void Dispose()
     {
         rasters.Dispose();
+        stills.Dispose();
         ForgetTints();
         imagePaint.Dispose();
         fillPaint.Dispose();
         strokePaint.Dispose();
     }
 
+    internal static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
     static SKRect ToRect(Box box) => new(box.Min.X, box.Min.Y, box.Max.X, box.Max.Y);
 
     static bool IsTranslation(in Matrix3x2 m) =>
         MathF.Abs(m.M11 - 1) + MathF.Abs(m.M22 - 1) + MathF.Abs(m.M12) + MathF.Abs(m.M21) < 1e-3f;
 
-    void SetMatrix(in Matrix3x2 m) => canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    void SetMatrix(in Matrix3x2 m) => canvas.SetMatrix(ToSkia(m));
 
     SKColorFilter? FilterFor(SKColor tint)
     {

@@ -10,6 +10,6 @@ public sealed class Sprite(Art? art = null) : Picture(art)
     internal override void Draw(Painter painter, in Matrix3x2 matrix, Color color)
     {
         if (Art is not null)
-            painter.Draw(Art, ArtScale * matrix, color, snap: GameObject.HasRect);
+            painter.Draw(Art, ArtScale * matrix, color, snap: GameObject.HasRect, owner: this);
     }
 }

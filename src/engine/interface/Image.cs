@@ -17,6 +17,6 @@ public sealed class Image : Picture
         }
 
         var stretch = bounds.Size / Art.Bounds.Size;
-        painter.Draw(Art, Maths.Pose(bounds.Min - Art.Bounds.Min * stretch, 0, stretch) * matrix, color, snap: true);
+        painter.Draw(Art, Maths.Pose(bounds.Min - Art.Bounds.Min * stretch, 0, stretch) * matrix, color, snap: true, owner: this);
     }
 }
