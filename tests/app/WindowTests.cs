@@ -1,3 +1,5 @@
+using Vorn.App;
+
 namespace Vorn.Tests.App;
 
 public sealed class WindowTests
@@ -33,6 +35,26 @@ public sealed class WindowTests
         Assert.True(app.WaitForExit(TimeSpan.FromSeconds(60)));
         Assert.Matches(message, app.StandardError.ReadToEnd());
         Assert.Equal(exitCode, app.ExitCode);
+    }
+
+    [Theory]
+    [InlineData(null, ":0", null, "x11")]
+    [InlineData("wayland-0", ":0", null, "wayland,x11")]
+    [InlineData("wayland-0", null, null, "wayland,x11")]
+    [InlineData("", ":0", null, "x11")]
+    [InlineData(null, null, null, null)]
+    [InlineData(null, ":0", "kmsdrm", "kmsdrm")]
+    [InlineData(null, null, "kmsdrm", "kmsdrm")]
+    public void The_video_driver_is_the_sessions_own_or_the_one_chosen(
+        string? wayland, string? x11, string? chosen, string? expected)
+    {
+        Dictionary<string, string?> environment = new()
+        {
+            ["WAYLAND_DISPLAY"] = wayland,
+            ["DISPLAY"] = x11,
+            [VideoDriver.Choice] = chosen,
+        };
+        Assert.Equal(expected, VideoDriver.ForSession(name => environment.GetValueOrDefault(name)));
     }
 
     static (Vector2 Middle, Vector2 BesideItsGlyph) WhereNoIs()

@@ -29,7 +29,12 @@ public sealed unsafe partial class Window : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_APP_NAME, title);
 
-        // With no display SDL falls back on drivers that show nothing, and the app would run on unseen.
+        // SDL's own variable, where it is set, outweighs the hint.
+        if (VideoDriver.ForSession(Environment.GetEnvironmentVariable) is not { } driver)
+            throw new WindowException("no display was found.");
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, driver);
+
+        // Chosen by hand, SDL's drivers that show nothing would have the app run on unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
             throw new WindowException("no display was found.");
 

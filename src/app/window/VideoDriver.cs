@@ -1,0 +1,26 @@
+namespace Vorn.App;
+
+/// <summary>Which of SDL's ways of reaching the desktop suits the session that the app was started in.</summary>
+public static class VideoDriver
+{
+    /// <summary>What the person who starts the app may set to choose for themselves.</summary>
+    public const string Choice = "SDL_VIDEO_DRIVER";
+
+    /// <summary>
+    /// SDL's drivers to try, in order, or null where the session has no display. Left to itself SDL tries Wayland even in
+    /// an X11 session, where Wayland's library complains on the console that it finds no session of its own.
+    /// </summary>
+    /// <param name="variable">Reads the environment.</param>
+    public static string? ForSession(Func<string, string?> variable)
+    {
+        if (IsSet(Choice, out var chosen))
+            return chosen;
+
+        // A Wayland desktop runs X11 programs too, which is the way left where SDL's Wayland cannot start.
+        if (IsSet("WAYLAND_DISPLAY", out _))
+            return "wayland,x11";
+        return IsSet("DISPLAY", out _) ? "x11" : null;
+
+        bool IsSet(string name, out string value) => !string.IsNullOrEmpty(value = variable(name) ?? "");
+    }
+}
