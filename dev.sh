@@ -9,7 +9,7 @@ launcher=()
 case "${1:-}" in
   sounds) need vorbis-tools ;;
   bench)
-    # The figures are for software OpenGL, so that they can be compared between machines.
+    # OpenGL on a virtual display is done in software, so that the figures can be compared between machines.
     need "${test_packages[@]}"
     launcher=(xvfb-run -a -s "-screen 0 1920x1080x24")
     ;;

@@ -8,6 +8,9 @@ static class Program
 {
     static int Main(string[] args)
     {
+        if (args is [RendererProbe.Option])
+            return RendererProbe.Answer();
+
         if (Options.Parse(args) is not { } options)
         {
             Console.Error.WriteLine(Options.Usage);
@@ -44,7 +47,7 @@ static class Program
             RobotChoice.Bluetooth => Centrals.Real(),
             _ => Centrals.RealOrSimulated(Console.Out),
         };
-        using var window = new Window(VornApp.Title);
+        using var window = new Window(VornApp.Title, options.Drawing);
         rehearsal.Wait();
 
         using var game = VornApp.Create(window.DescribeDevice(VornApp.DataFolder), central, SceneList.All);

@@ -5,14 +5,20 @@ namespace Vorn.Tests.App;
 public sealed class WindowTests
 {
     [Theory]
-    [InlineData("libGL.so.1")]
-    [InlineData("no-such-library.so")]
-    public void The_real_window_shows_the_menu_answers_a_click_and_quits_on_escape_with_or_without_OpenGL(string library)
+    [InlineData("--drawing opengl", "libGL.so.1", true)]
+    [InlineData("--drawing processor", "libGL.so.1", false)]
+    [InlineData("", "libGL.so.1", false)]
+    [InlineData("", "no-such-library.so", false)]
+    public void The_real_window_shows_the_menu_answers_a_click_and_quits_on_escape_holding_OpenGL_only_if_it_draws_with_it(
+        string args, string library, bool holdsOpenGl)
     {
+        // OpenGL on a virtual display is done in software, so the app draws with the processor unless it is told not to.
         var (no, onItsFace) = WhereNoIs();
-        using var window = new RealWindow(RealWindow.Built, ("SDL_OPENGL_LIBRARY", library));
+        using var window = new RealWindow(
+            [.. RealWindow.Built, .. args.Split(' ', StringSplitOptions.RemoveEmptyEntries)], ("SDL_OPENGL_LIBRARY", library));
 
         window.WaitUntil("the question is shown", () => window.Shows(Swatch.Coral.Face, onItsFace));
+        Assert.Equal(holdsOpenGl, File.ReadAllText($"/proc/{window.App.Id}/maps").Contains("/libGL.so", StringComparison.Ordinal));
         window.Click(no);
         window.WaitUntil("the question is gone", () => !window.Shows(Swatch.Coral.Face, onItsFace));
         window.WaitUntil("escape quits", () =>
@@ -26,7 +32,10 @@ public sealed class WindowTests
 
     [Theory]
     [InlineData("--robot simulated", 1, "^Vorn needs a display[^\n]*\n$")]
+    [InlineData("--drawing processor --robot simulated", 1, "^Vorn needs a display[^\n]*\n$")]
     [InlineData("--robot toaster", 2, "^usage: vorn")]
+    [InlineData("--drawing crayons", 2, "^usage: vorn")]
+    [InlineData("--drawing opengl --drawing processor", 2, "^usage: vorn")]
     [InlineData("--fly", 2, "^usage: vorn")]
     public void Without_a_display_or_with_an_unknown_option_it_says_so_and_fails(string args, int exitCode, string message)
     {
@@ -56,6 +65,19 @@ public sealed class WindowTests
         };
         Assert.Equal(expected, VideoDriver.ForSession(name => environment.GetValueOrDefault(name)));
     }
+
+    [Theory]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", true)]
+    [InlineData("softpipe", true)]
+    [InlineData("SwiftShader Device (LLVM 10.0.0)", true)]
+    [InlineData("Mesa DRI Intel(R) 965GM x86/MMX/SSE2 (Software Rasterizer)", true)]
+    [InlineData("AMD Radeon RX 6600 (radeonsi, navi23, LLVM 15.0.7, DRM 3.49, 6.1.0-18-amd64)", false)]
+    [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", false)]
+    [InlineData("NVIDIA GeForce RTX 3060/PCIe/SSE2", false)]
+    [InlineData("virgl (AMD Radeon RX 6600)", false)]
+    [InlineData("", false)]
+    public void Only_a_renderer_that_draws_in_software_is_taken_for_one(string renderer, bool isSoftware) =>
+        Assert.Equal(isSoftware, Rasteriser.IsSoftware(renderer));
 
     static (Vector2 Middle, Vector2 BesideItsGlyph) WhereNoIs()
     {

@@ -5,10 +5,13 @@ using Vorn.Tests;
 namespace Vorn.Tools.Benchmarks;
 
 /// <summary>Draws a driven app in a real window and times its frames.</summary>
-sealed class Bench(Window window)
+/// <param name="drawing">What the window draws with, which the published app is also asked to draw with.</param>
+sealed class Bench(Window window, SurfaceChoice drawing)
 {
     const int WarmUpFrames = 720;
     const int TimedFrames = 600;
+
+    public SurfaceChoice Drawing => drawing;
 
     public static double Median(IEnumerable<double> values) => Percentile(values, 50);
 

@@ -2,18 +2,21 @@ using Vorn.App;
 
 namespace Vorn.Tools.Benchmarks;
 
-/// <summary>Times the app in a real window: all benchmarks, or those whose name begins with the argument.</summary>
+/// <summary>Times the app in a real window on both surfaces: all benchmarks, or those whose name begins with the argument.</summary>
 static class BenchCommand
 {
     public static int Run(string[] args)
     {
-        using var window = new Window("Vorn benchmark");
-        window.RunUnpaced();
-        Console.WriteLine($"Drawing with {(window.UsesGpu ? "OpenGL" : "the processor")}; times in ms.");
+        foreach (var drawing in (SurfaceChoice[])[SurfaceChoice.OpenGl, SurfaceChoice.Processor])
+        {
+            using var window = new Window("Vorn benchmark", drawing);
+            window.RunUnpaced();
+            Console.WriteLine($"Drawing with {(window.UsesGpu ? "OpenGL" : "the processor")}; times in ms.");
 
-        var bench = new Bench(window);
-        foreach (var benchmark in Discovered.All<IBenchmark>(args.FirstOrDefault("")))
-            benchmark.Run(bench);
+            var bench = new Bench(window, drawing);
+            foreach (var benchmark in Discovered.All<IBenchmark>(args.FirstOrDefault("")))
+                benchmark.Run(bench);
+        }
         return 0;
     }
 }

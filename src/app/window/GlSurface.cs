@@ -52,6 +52,14 @@ sealed unsafe class GlSurface : ISurface
         return new GlSurface(window, context, gpu);
     }
 
+    /// <summary>The name that the driver of the current context gives its renderer.</summary>
+    public static string RendererName()
+    {
+        const uint Renderer = 0x1F01;
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? "" : PtrToStringUTF8(getString(Renderer)) ?? "";
+    }
+
     public void RunUnpaced()
     {
         SDL_GL_SetSwapInterval(0);

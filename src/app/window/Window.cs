@@ -20,26 +20,19 @@ public sealed unsafe partial class Window : IDisposable
     SDL_Window* handle;
     bool hasShown;
 
-    public Window(string title)
+    public Window(string title, SurfaceChoice drawing = SurfaceChoice.Automatic)
     {
-        // Otherwise the processor's surface would load OpenGL after all, behind our back.
-        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
-        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_APP_NAME, title);
+        StartVideo();
 
-        // SDL's own variable, where it is set, outweighs the hint.
-        if (VideoDriver.ForSession(Environment.GetEnvironmentVariable) is not { } driver)
-            throw new WindowException("no display was found.");
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, driver);
-
-        // Chosen by hand, SDL's drivers that show nothing would have the app run on unseen.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-            throw new WindowException("no display was found.");
-
+        var triesGl = drawing switch
+        {
+            SurfaceChoice.OpenGl => true,
+            SurfaceChoice.Processor => false,
+            _ => !RendererProbe.FindsSoftware(),
+        };
         GlSurface.RequestAttributes();
-        var glSurface = Open(title, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL) ? GlSurface.TryCreate(handle) : null;
+        var glSurface = triesGl && Open(title, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL) ? GlSurface.TryCreate(handle) : null;
         surface = glSurface ?? OpenWithoutGl(title);
         renderer = new Renderer(surface.Gpu) { Background = Theme.Night };
         SDL_SetWindowMinimumSize(handle, (int)UsualSize.X / 2, (int)UsualSize.Y / 2);
@@ -95,6 +88,25 @@ public sealed unsafe partial class Window : IDisposable
 
     /// <summary>Has showing wait for the drawing instead of the display, so that frames can be timed.</summary>
     public void RunUnpaced() => (surface as GlSurface)?.RunUnpaced();
+
+    /// <summary>Readies SDL's video for the desktop session that the app was started in.</summary>
+    internal static void StartVideo()
+    {
+        // Otherwise the processor's surface would load OpenGL after all, behind our back.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // SDL's own variable, where it is set, outweighs the hint.
+        if (VideoDriver.ForSession(Environment.GetEnvironmentVariable) is not { } driver)
+            throw new WindowException("no display was found.");
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, driver);
+
+        // Chosen by hand, SDL's drivers that show nothing would have the app run on unseen.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new WindowException("no display was found.");
+    }
 
     public void Dispose()
     {
