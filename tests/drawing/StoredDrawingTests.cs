@@ -250,23 +250,12 @@ public sealed class StoredDrawingTests : IDisposable
     }
 
     [Fact]
-    public void Leaving_once_the_back_key_has_put_the_popup_away_takes_no_drawing_along()
+    public void Leaving_with_the_popup_open_takes_no_drawing_along()
     {
         app.Draw(House);
         app.SaveDrawing("house");
         app.LoadDrawing("HOUSE");
         app.OpenDrawings();
-        app.Escape();
-        app.Wait(0.3f);
-        Assert.False(app.IsShown("DrawingsPopup"));
-
-        // Over the question to leave, the back key says no, and asks nothing more.
-        app.Escape();
-        app.Wait(0.3f);
-        Assert.Contains(Texts.Get(TextKeys.GO_BACK), app.VisibleTexts);
-        app.Escape();
-        app.Wait(0.3f);
-        Assert.False(app.IsShown("ConfirmationPopup"));
         app.Escape();
         app.Wait(0.3f);
         app.Answer(yes: true);

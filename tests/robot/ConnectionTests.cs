@@ -42,34 +42,30 @@ public sealed class ConnectionTests : IDisposable
         Assert.Equal("led_rosso", scene.Light);
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_question_is_refused_by_its_button_or_once_it_has_faded_in_by_a_tap_beside_it(bool byBackKey)
+    [Fact]
+    public void A_question_is_refused_by_its_button_or_once_it_has_faded_in_by_a_tap_beside_it()
     {
         Ask();
         App.Tap("NoButton");
         AssertEnds("asking", "refused", "done");
 
         Link.AskConnection(false);
-        Beside(byBackKey);
+        App.Tap(BesideTheDialog);
         App.Wait(0.3f);
         Assert.Equal(["asking"], scene.Events);
-        Beside(byBackKey);
-        Beside(byBackKey);
+        App.Tap(BesideTheDialog);
+        App.Tap(BesideTheDialog);
         AssertEnds("asking", "refused", "done");
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void The_list_has_one_row_for_each_robot_and_can_be_dismissed_only_between_scans(bool byBackKey)
+    [Fact]
+    public void The_list_has_one_row_for_each_robot_and_can_be_dismissed_only_between_scans()
     {
         App.Robot.InRange.AddRange(new("aa:00:00:00:00:01", "vorn"), new("aa:00:00:00:00:02", null));
         App.Robot.InRange.AddRange(new("aa:00:00:9b:07:e4", "Vorn 2"), App.Robot.InRange[0]);
         StartScan();
         App.Wait(10);
-        Beside(byBackKey);
+        App.Tap(BesideTheDialog);
         App.Tap(GameObjectName.SCAN_BUTTON);
         App.Wait(1);
         App.All<BluetoothCallbackScript>()[0].BleServiceOnScanFinish("Success");
@@ -79,11 +75,11 @@ public sealed class ConnectionTests : IDisposable
 
         App.Robot.InRange.Clear();
         App.Tap(GameObjectName.SCAN_BUTTON);
-        Beside(byBackKey);
+        App.Tap(BesideTheDialog);
         AssertShows(TextKeys.SEARCHING);
         App.Wait(11);
         AssertShows(TextKeys.DEVICE_NOT_FOUND, TextKeys.SEARCH_END);
-        Beside(byBackKey);
+        App.Tap(BesideTheDialog);
         AssertEnds("asking", "scan", "scan", "done", "dismissed");
     }
 
@@ -321,15 +317,6 @@ public sealed class ConnectionTests : IDisposable
     {
         Ask();
         App.Tap("YesButton");
-    }
-
-    /// <summary>Taps beside the dialog, or presses the back key, which is to do the same.</summary>
-    void Beside(bool byBackKey)
-    {
-        if (byBackKey)
-            App.Escape();
-        else
-            App.Tap(BesideTheDialog);
     }
 
     void AssertShows(params string[] keys) => Assert.Equal(keys.Select(Texts.Get), App.VisibleTexts);

@@ -1,5 +1,3 @@
-using Vorn;
-
 public static partial class InputManager
 {
     /// <summary>Typed letters and the back key.</summary>
@@ -13,19 +11,7 @@ public static partial class InputManager
 
         public static void PressKeyOvertime(char c) => KeyPressed?.Invoke(c);
 
-        /// <summary>Over a popup, the back key is a tap beside it; only without one does it reach the scene.</summary>
-        public static void Esc()
-        {
-            if (DimLayerScript.Topmost is not { } popup)
-            {
-                EscapeKeyDown?.Invoke();
-                return;
-            }
-
-            // Where a tap could not reach the layer, the key does nothing either.
-            if (IsTouchEnabled && !Input.ButtonHeld(0))
-                popup.Tap();
-        }
+        public static void Esc() => EscapeKeyDown?.Invoke();
     }
 
     /// <summary>Raw fingers, whatever they are on.</summary>

@@ -26,14 +26,6 @@ public sealed class ModeTests
         app.Settle();
         app.TapAndSettle("P4");
         app.AddToProcedure("left");
-
-        // The back key puts away the argument editor and then the procedure editor, before it asks.
-        foreach (var open in (string[])["ArgumentPopup", "ProcedureEditor"])
-        {
-            app.Escape();
-            app.Settle();
-            Assert.False(app.IsShown(open));
-        }
         app.Escape();
         app.AnswerAndSettle(yes: true);
         Assert.Equal(("Splash", ""), (app.Scene, Model("P4")));
@@ -47,7 +39,7 @@ public sealed class ModeTests
     }
 
     [Fact]
-    public void TheBackKeyWaitsForDragsAndRunsAndOverAQuestionAnswersNo()
+    public void TheBackKeyWaitsForDragsQuestionsAndRuns()
     {
         using var app = Start(CodingMode.BASE, "forward 15, left 90").WithConnectedRobot();
         var leave = Texts.Get(TextKeys.GO_TO_HOME);
@@ -59,17 +51,12 @@ public sealed class ModeTests
         Assert.Equal("left, forward", app.RowOnScreen());
 
         app.Tap("Bin");
-        app.Wait(AppDriver.PopupTime);
         Assert.False(IsAskedAfterEscape());
-        app.Settle();
-        Assert.False(app.IsShown("ConfirmationPopup"));
-        Assert.Equal("left, forward", app.RowOnScreen());
+        app.AnswerAndSettle(yes: false);
 
         app.Tap("BluetoothLed");
-        app.Wait(AppDriver.PopupTime);
         Assert.False(IsAskedAfterEscape());
-        app.WaitForConnectionDialogsToClose();
-        Assert.True(BluetoothControllerScript.Instance.IsDeviceConnected);
+        app.TapAndSettle("ConnectionQuestion/NoButton");
 
         app.Tap("Play");
         Assert.False(IsAskedAfterEscape());

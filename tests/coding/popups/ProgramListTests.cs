@@ -89,28 +89,6 @@ public class ProgramListTests
     }
 
     [Fact]
-    public void The_back_key_answers_no_to_the_question_and_then_puts_the_list_away()
-    {
-        using var app = CodingPlay.Start(CodingMode.BASE, "left 90");
-        var old = app.StoreProgram("Base/old.json", "right 90");
-        app.TapAndFade(SAVE_BUTTON);
-        app.TapAndFade(app.Entry("OLD"));
-        Assert.Contains(Texts.Naming(TextKeys.OVERWRITE_WARNING, "OLD"), app.VisibleTexts);
-
-        app.Escape();
-        app.Wait(AppDriver.PopupTime);
-        Assert.Equal((false, true), (app.IsShown("ConfirmationPopup"), app.IsShown("SavePopup")));
-        app.Escape();
-        app.Settle();
-        Assert.Equal((false, false), (app.IsShown("ConfirmationPopup"), app.IsShown("SavePopup")));
-        Assert.Equal("right 90", Programs.Text(SequenceManager.LoadExternalSequence(old)));
-
-        app.Escape();
-        app.Wait(AppDriver.PopupTime);
-        Assert.Contains(Texts.Get(TextKeys.GO_TO_HOME), app.VisibleTexts);
-    }
-
-    [Fact]
     public void A_name_that_is_taken_is_overwritten_only_after_a_yes()
     {
         using var app = CodingPlay.Start(CodingMode.BASE, "left 90");
@@ -266,11 +244,7 @@ public class ProgramListTests
             app.AnswerAndSettle(yes: true);
         }
 
-        // The first puts away a list that is still open, as a tap beside it would.
         app.Escape();
-        app.Settle();
-        if (!app.IsShown("ConfirmationPopup"))
-            app.Escape();
         app.AnswerAndSettle(yes: true);
         Assert.Equal((SPLASH_SCENE, "", ""), (app.Scene, EditorView.Model(), EditorView.Model("P1")));
         Assert.False(GameControllerScript.IsLoading());

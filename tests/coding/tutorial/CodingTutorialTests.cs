@@ -205,34 +205,24 @@ public sealed class CodingTutorialTests : IDisposable
     }
 
     [Theory]
-    [InlineData(BASE, "button")]
-    [InlineData(ADVANCED, "tap beside")]
-    [InlineData(BASE, "back key")]
-    public void A_tutorial_that_was_left_is_offered_again_and_can_be_skipped_but_not_by_the_back_key_during_a_step(
-        CodingMode mode, string by)
+    [InlineData(BASE, true)]
+    [InlineData(ADVANCED, false)]
+    [InlineData(BASE, false)]
+    public void A_tutorial_left_by_the_back_key_is_offered_again_and_can_be_skipped(CodingMode mode, bool byButton)
     {
         Begin(mode, connected: true);
-        var step = mode == BASE ? 2 : 22;
-        app.FollowTutorial(until: step);
+        app.FollowTutorial(until: mode == BASE ? 2 : 22);
         app.Escape();
-        app.Settle();
-        Assert.Equal((CODING_SCENE, step), (app.Scene, started[^1]));
-        Assert.False(app.IsShown("ConfirmationPopup"));
-
-        SceneManager.ChangeScene(SPLASH_SCENE, 0);
         app.WaitForScene(SPLASH_SCENE);
         app.TapWhenReady(CODING_BUTTON);
         app.WaitForScene(CODING_SCENE);
-        app.Settle();
-        Assert.Contains(Texts.Get(mode == BASE ? "T01" : "T16"), app.VisibleTexts);
 
-        // The intro is a question already, which the back key answers as a tap beside it does.
-        if (by == "back key")
-            app.Escape();
-        else
-            app.Tap(by == "button" ? app.PointOn(app.Find(JUMP_TUTORIAL_BUTTON)) : CodingPlay.Sky);
+        app.Escape();
         app.Settle();
-        Assert.False(app.IsShown("ConfirmationPopup"));
+        Assert.False(app.IsShown("ConfirmationPopup"), "The intro is a question already.");
+        Assert.Contains(Texts.Get(mode == BASE ? "T01" : "T16"), app.VisibleTexts);
+        app.Tap(byButton ? app.PointOn(app.Find(JUMP_TUTORIAL_BUTTON)) : CodingPlay.Sky);
+        app.Settle();
         Assert.Equal((true, false), (Flags.IsSet(DoneKey(mode)), Flags.IsSet(DOING_CODING_TUTORIAL_KEY)));
         Assert.False(Flags.IsSet(DoneKey(mode == BASE ? ADVANCED : BASE)));
 

@@ -33,15 +33,15 @@ public sealed class MapNavigationTests
     }
 
     [Fact]
-    public void TheBackKeySkipsTheIntroAsATapBesideItDoesAndThenLeaves()
+    public void AnIntroLeftWithTheBackKeyIsOfferedAgain()
     {
         using var app = Open();
         app.Escape();
-        app.Wait(1);
-        Assert.Equal((MapName, true), (app.Scene, Flags.IsSet(StateControllerScript.TANGRAM_TUTORIAL_JUMPED)));
-        Assert.False(app.IsShown("TutorialIntro"));
-
         app.Escape();
         app.WaitForScene("DrawingMenu");
+
+        app.Revisit();
+        app.Step();
+        Assert.True(app.IsShown("TutorialIntro"));
     }
 }

@@ -5,7 +5,7 @@ public static class Dialogs
 {
     /// <summary>The layer that darkens the scene behind a popup and catches the taps beside it.</summary>
     public static GameObject DimLayer(out FaderScript fader, string name = "DimLayer") =>
-        Ui.Layer(name).With(new Image { Color = Theme.Night }, new DimLayerScript()).Fading(0).Has(out fader).Inactive();
+        Ui.Layer(name).With(new Image { Color = Theme.Night }).Fading(0).Has(out fader).Inactive();
 
     /// <summary>A cream card that fades and pops in. It catches the pointer, so a tap on it is no tap beside it.</summary>
     public static GameObject Card(string name, float width, float height) =>
