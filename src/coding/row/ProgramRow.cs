@@ -13,7 +13,7 @@ static class ProgramRow
     public static GameObject Build(GameObject outsideSequencePanel) =>
         Ui.Group("Row", ViewWidth, Height).Anchored(Anchor.Bottom, 0, 320).With(
             Ui.Panel("Tray", Width, Height, radius: 48),
-            DropAreas.InRow("RowArea", ViewWidth).As(out var rowArea),
+            DropAreas.InRow("RowArea", ViewWidth),
             Ui.Group("View", ViewWidth, 2 * Height).With(
                 new Mask(),
                 Ui.Group("Sequence", 2 * BracketX + 80, Height).As(out var sequence).With(
@@ -32,7 +32,6 @@ static class ProgramRow
                 openBracket = openBracket,
                 closedBracket = closedBracket,
                 plusBlock = plusBlock,
-                rowArea = rowArea,
                 outsideSequencePanel = outsideSequencePanel,
                 blockingPanel = blocker,
             });

@@ -6,9 +6,6 @@ public sealed partial class SequencePanelScript
     bool isCodingBlockDragging;
     int beforeMovingBlockRealIndex;
 
-    /// <summary>A carried block has come onto the row, whose gap then follows the finger until it leaves.</summary>
-    bool isOverRow;
-
     /// <summary>A lifted block is being dragged, and will be deleted unless it is dropped on the row.</summary>
     public static event Action<CodingBlockScript>? DeleteBlockStarted;
 
@@ -16,13 +13,6 @@ public sealed partial class SequencePanelScript
 
     /// <summary>The block's commands are gone. A listener takes the block over and destroys it.</summary>
     public static event Action<CodingBlockScript>? DeleteBlock;
-
-    protected override void OnUpdate()
-    {
-        // A finger that goes from the row straight onto the palette comes onto no drop area that would say so.
-        if (isOverRow && rowArea.Rect.Contains(Input.PointerPosition))
-            FollowFinger();
-    }
 
     void OnBlockHeld(GameObject held)
     {
@@ -54,11 +44,10 @@ public sealed partial class SequencePanelScript
         if (!IsCarried(dragged))
             return;
 
-        isOverRow = area.Tag == GameObjectName.CODING_BLOCK_DROP_AREA;
-        if (isOverRow)
+        if (area.Tag == GameObjectName.CODING_BLOCK_DROP_AREA)
         {
             StopScrolling();
-            FollowFinger();
+            OpenAt(area);
         }
         else if (area.Tag == GameObjectName.OUTSIDE_SEQUENCE_DROP_AREA)
         {
@@ -67,9 +56,24 @@ public sealed partial class SequencePanelScript
         }
     }
 
+    void OpenAt(GameObject area)
+    {
+        if (area.InParents<CodingBlockScript>() is { } block)
+            AddEmptyBlock(area == block.LeftDrop ? block.Index : block.Index + 1, area);
+        else if (area == plusDropArea)
+            AddEmptyBlock(blocks.Count, area);
+        else
+            AddEmptyBlock(isDoingTutorial ? blocks.Count : CountBlocksLeftOf(Input.PointerPosition), null);
+    }
+
+    int CountBlocksLeftOf(Vector2 screenPoint)
+    {
+        var x = sequence.ToLocal(screenPoint).X;
+        return blocksAnchoredX.Count(blockX => blockX < x);
+    }
+
     void OnDropped(GameObject dragged, GameObject area)
     {
-        isOverRow = false;
         if (!IsCarried(dragged) || area.Tag != GameObjectName.CODING_BLOCK_DROP_AREA)
             return;
 
@@ -81,7 +85,6 @@ public sealed partial class SequencePanelScript
 
     void OnDragEnded(GameObject dragged)
     {
-        isOverRow = false;
         if (!IsCarried(dragged))
             return;
 
@@ -116,7 +119,7 @@ public sealed partial class SequencePanelScript
     {
         isCodingBlockDragging = false;
         if (!HasPlaceholder)
-            AddEmptyBlock(block.Index);
+            AddEmptyBlock(block.Index, null);
         PutInPlaceholder(block);
 
         var newIndex = GetElemementIndexInExpandedSequence(block.Index);

@@ -12,38 +12,22 @@ public sealed partial class SequencePanelScript
 
     bool HasPlaceholder => lastAddedIndex != NoIndex;
 
-    /// <summary>Moves the placeholder to where it has this many of the other blocks on its left.</summary>
-    void AddEmptyBlock(int place)
+    /// <summary>Moves the placeholder to just left of the block at a row index.</summary>
+    void AddEmptyBlock(int index, GameObject? area)
     {
-        if (place == lastAddedIndex)
-            return;
-
-        RemovePlaceholder();
-        AddBlock(place, withGap: true, MovingTime);
-        lastAddedIndex = place;
-        IncreaseDropArea(AreaOverPlaceholder());
-    }
-
-    /// <summary>Opens the row where the finger is, so that the finger always rests in the opening.</summary>
-    void FollowFinger() => AddEmptyBlock(PlaceUnder(Input.PointerPosition));
-
-    /// <summary>How many of the blocks lie left of a point of the screen, each taken where it would stand with the gap closed.</summary>
-    /// <remarks>Taken where they stand, the blocks that the opening has pushed aside would be judged one place off.</remarks>
-    int PlaceUnder(Vector2 screenPoint)
-    {
-        // The tutorial wants each block after the last.
-        if (isDoingTutorial)
-            return HasPlaceholder ? blocks.Count - 1 : blocks.Count;
-
-        var x = sequence.ToLocal(screenPoint).X;
-        var closing = HasPlaceholder ? Room(withGap: true) / 2 : 0;
-        var place = 0;
-        for (var i = 0; i < blocks.Count; i++)
+        if (HasPlaceholder)
         {
-            if (i != lastAddedIndex && blocksAnchoredX[i] + (i < lastAddedIndex ? closing : -closing) < x)
-                place++;
+            if (index == lastAddedIndex || index == lastAddedIndex + 1)
+                return;
+            if (index > lastAddedIndex)
+                index--;
+            RemovePlaceholder();
         }
-        return place;
+
+        AddBlock(index, withGap: true, MovingTime);
+        lastAddedIndex = index;
+        if (area is not null)
+            IncreaseDropArea(area);
     }
 
     void RemovePlaceholder()
@@ -66,7 +50,10 @@ public sealed partial class SequencePanelScript
         lifted.GameObject.Reparent(outsideSequencePanel);
         lastAddedIndex = lifted.Index;
         ReplaceBlock(lastAddedIndex, NewBlock(0));
-        IncreaseDropArea(AreaOverPlaceholder());
+        IncreaseDropArea(
+            blocks.Count == 1 ? plusDropArea
+            : lastAddedIndex == 0 ? blocks[1].LeftDrop
+            : blocks[lastAddedIndex - 1].RightDrop);
         ShiftBlocks(-extraOffset / 2, MovingTime, lastAddedIndex + 1, shiftCurrent: false);
     }
 
@@ -81,12 +68,6 @@ public sealed partial class SequencePanelScript
         if (Controller.IsAdvanced)
             lifted.ShowArgument(0);
     }
-
-    /// <summary>The area of a neighbour, or the plus block's, that can stretch over the placeholder.</summary>
-    GameObject AreaOverPlaceholder() =>
-        blocks.Count == 1 ? plusDropArea
-        : lastAddedIndex == 0 ? blocks[1].LeftDrop
-        : blocks[lastAddedIndex - 1].RightDrop;
 
     void IncreaseDropArea(GameObject area)
     {

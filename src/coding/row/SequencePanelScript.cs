@@ -13,9 +13,6 @@ public sealed partial class SequencePanelScript : AbstractSingletonScript<Sequen
     public required GameObject closedBracket { get; init; }
     public required PlusBlockAreaScript plusBlock { get; init; }
 
-    /// <summary>The drop area under the whole row, behind the blocks.</summary>
-    public required GameObject rowArea { get; init; }
-
     /// <summary>The parent of a lifted block, above the rest of the scene.</summary>
     public required GameObject outsideSequencePanel { get; init; }
 

@@ -49,34 +49,6 @@ public sealed class RowTests
         Assert.True(app.Find("right").Position.IsNear(home));
     }
 
-    /// <summary>Palette blocks from either side, each carried to the front and to the back of the first and second block.</summary>
-    public static TheoryData<string, int, float> Aims =>
-    [
-        .. from kind in (string[])["forward", "backward", "left", "right"]
-        from aimed in (int[])[0, 1]
-        from along in (float[])[0.1f, 0.25f, 0.4f, 0.75f]
-        select (kind, aimed, along),
-    ];
-
-    /// <param name="along">Where the finger comes to rest on the aimed block, as a fraction of its width from its front.</param>
-    [Theory]
-    [MemberData(nameof(Aims))]
-    public void ABlockLandsOnTheSideOfTheAimedBlockWhereTheFingerComesToRest(string kind, int aimed, float along)
-    {
-        List<string> program = ["forward 15", "left 45", "backward 15"];
-        using var app = Start(CodingMode.ADVANCED, string.Join(", ", program));
-        var block = AppDriver.ScreenBounds(Row[aimed].GameObject);
-
-        // In one straight movement, which crosses other blocks' drop areas on its way when it comes from afar.
-        app.Press(kind);
-        app.MoveTo(block.Min + block.Size * new Vector2(along, 0.5f), seconds: 0.5f);
-        app.Wait(1);
-        app.Drop();
-
-        program.Insert(along < 0.5f ? aimed : aimed + 1, $"{kind} {SequenceManager.GetDefaultArgument(kind, isAdvancedMode: true)}");
-        Assert.Equal(string.Join(", ", program), Model());
-    }
-
     [Theory]
     [InlineData(200, "right, forward, left")]
     [InlineData(1700, "forward, left, right")]
