@@ -76,7 +76,8 @@ public sealed partial class GameControllerScript
         if (isBusy || IsEscPressed)
             return;
 
-        if (IsDoingTutorial)
+        // The tutorial runs from its start button on, and so through its opening message, before this controller hears of it.
+        if (TutorialControllerScript.Optional is { IsDoingTutorial: true })
         {
             IsEscPressed = true;
             LeaveFor(GameObjectName.SPLASH_SCENE);

@@ -204,19 +204,29 @@ public sealed class CodingTutorialTests : IDisposable
         Assert.Equal(4, SequenceManager.LoadExternalSequence(file).Count);
     }
 
+    /// <param name="step">The step in which the key is pressed, or null for the opening message.</param>
     [Theory]
-    [InlineData(BASE, true)]
-    [InlineData(ADVANCED, false)]
-    [InlineData(BASE, false)]
-    public void A_tutorial_left_by_the_back_key_is_offered_again_and_can_be_skipped(CodingMode mode, bool byButton)
+    [InlineData(BASE, null, true)]
+    [InlineData(ADVANCED, null, false)]
+    [InlineData(BASE, 2, false)]
+    [InlineData(BASE, 8, true)]
+    [InlineData(ADVANCED, 22, false)]
+    public void The_back_key_leaves_a_tutorial_at_once_and_it_is_offered_again(CodingMode mode, int? step, bool byButton)
     {
         Begin(mode, connected: true);
-        app.FollowTutorial(until: mode == BASE ? 2 : 22);
+        if (step is null)
+            app.WaitForText(mode == BASE ? TextKeys.BASE_TUTORIAL_MESSAGE_0 : TextKeys.CODING_TUTORIAL_MESSAGE_0, within: 5);
+        else
+            app.FollowTutorial(until: step);
+        app.WaitUntil(() => InputManager.IsTouchEnabled);
         app.Escape();
-        app.WaitForScene(SPLASH_SCENE);
+        app.WaitUntil(() => app.Scene == SPLASH_SCENE, within: 1);
+        Assert.Equal(step, started is [.., var last] ? last : (int?)null);
+        Assert.Equal((true, false), (Flags.IsSet(DOING_CODING_TUTORIAL_KEY), Flags.IsSet(DoneKey(mode))));
+
+        app.FadedIn();
         app.TapWhenReady(CODING_BUTTON);
         app.WaitForScene(CODING_SCENE);
-
         app.Escape();
         app.Settle();
         Assert.False(app.IsShown("ConfirmationPopup"), "The intro is a question already.");
