@@ -77,6 +77,29 @@ public sealed class DrawingTutorialTests : IDisposable
         Assert.False(app.IsShown("DrawingsPopup"));
     }
 
+    [Fact]
+    public void The_back_key_asks_once_during_the_tutorial_and_a_no_lets_it_go_on()
+    {
+        var leave = Texts.Get(TextKeys.GO_BACK);
+        app.FollowDrawingTutorial(step =>
+        {
+            if (step != TutorialStep.OpenSave)
+                return;
+
+            var shown = app.VisibleTexts;
+            app.Escape();
+            app.Escape();
+            app.Wait(AppDriver.PopupTime);
+            Assert.Equal([.. shown, leave], app.VisibleTexts);
+            app.Answer(yes: false);
+            Assert.Equal(shown, app.VisibleTexts);
+            Assert.True(app.CanReach(SAVE_BUTTON));
+        });
+
+        Assert.Equal(TutorialStep.Save, Tutorial.currentStep);
+        Assert.False(IsRemembered);
+    }
+
     [Theory]
     [InlineData("finishes")]
     [InlineData("is stopped")]

@@ -207,7 +207,9 @@ public sealed class PencilTests : IDisposable
         app.Draw(House);
         app.TapAndFade(BIN_BUTTON);
         app.Escape();
+        app.Wait(0.3f);
         Assert.Contains(Texts.Get(TextKeys.REMOVE_DRAW_WARNING), app.VisibleTexts);
+        Assert.DoesNotContain(Texts.Get(TextKeys.GO_BACK), app.VisibleTexts);
         app.Answer(yes: false);
         Assert.Equal(House.Length, app.Corners().Count);
 

@@ -84,6 +84,18 @@ public sealed class LevelTutorialTests
         Assert.False(app.IsShown("TapHint"));
     }
 
+    [Theory]
+    [InlineData("Mouse", TextKeys.MOUSE_TANGRAM_MESSAGE_1)]
+    [InlineData("Turtle", TextKeys.FIFTH_LEVEL_TANGRAM_MESSAGE)]
+    [InlineData("Owl", TextKeys.NINTH_LEVEL_TANGRAM_MESSAGE)]
+    public void The_back_key_leaves_a_level_while_its_lesson_shows(string scene, string message)
+    {
+        using var app = Start(scene, Guided);
+        Assert.Contains(Texts.Get(message), app.VisibleTexts);
+        app.Escape();
+        app.WaitUntil(() => app.Scene == GameObjectName.TANGRAM_LEVELS_SCENE, within: 1);
+    }
+
     static void Stray(AppDriver app)
     {
         foreach (var name in new[] { "EarPiece", "BodyPiece", "BodySlot" })

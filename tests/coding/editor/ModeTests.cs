@@ -39,7 +39,7 @@ public sealed class ModeTests
     }
 
     [Fact]
-    public void TheBackKeyWaitsForDragsQuestionsAndRuns()
+    public void TheBackKeyWaitsForDragsQuestionsRunsAndBlockedInput()
     {
         using var app = Start(CodingMode.BASE, "forward 15, left 90").WithConnectedRobot();
         var leave = Texts.Get(TextKeys.GO_TO_HOME);
@@ -53,6 +53,13 @@ public sealed class ModeTests
         app.Tap("Bin");
         Assert.False(IsAskedAfterEscape());
         app.AnswerAndSettle(yes: false);
+
+        // Saving blocks input until its message has been read.
+        app.TapAndFade(GameObjectName.SAVE_BUTTON);
+        app.SubmitName("kept");
+        Assert.False(InputManager.IsTouchEnabled);
+        Assert.False(IsAskedAfterEscape());
+        app.Settle();
 
         app.Tap("BluetoothLed");
         Assert.False(IsAskedAfterEscape());
@@ -72,6 +79,37 @@ public sealed class ModeTests
             app.Wait(0.3f);
             return app.VisibleTexts.Contains(leave);
         }
+    }
+
+    /// <param name="inside">Something in the open list or editor that is to stay within reach.</param>
+    [Theory]
+    [InlineData(GameObjectName.SAVE_BUTTON, "SavePopup", "NewName", "SaveFader")]
+    [InlineData(GameObjectName.LOAD_BUTTON, "LoadPopup", "LoadPopup/0", "SaveFader")]
+    [InlineData("P1", "ProcedureEditor", "ProcedureEditor/ProcedureBlock", "ProcedureFader")]
+    [InlineData("RowBlock", "ArgumentPopup", GameObjectName.PLUS_BUTTON, "DimLayer")]
+    public void TheBackKeyAsksOnceOverAnOpenListOrEditorAndANoLeavesItAsItWas(
+        string opener, string open, string inside, string dimLayer)
+    {
+        using var app = Start(CodingMode.ADVANCED, "forward 5; P1: left 90");
+        app.StoreProgram("Advanced/one.json", "right 90");
+        var leave = Texts.Get(TextKeys.GO_TO_HOME);
+        app.TapAndSettle(opener);
+        var dimness = app.Find(dimLayer).Get<CanvasGroup>().Alpha;
+        Assert.True(dimness > 0 && app.CanReach(inside));
+
+        app.Escape();
+        app.Wait(AppDriver.PopupTime);
+        app.Escape();
+        app.Wait(AppDriver.PopupTime);
+        Assert.Single(app.VisibleTexts, text => text == leave);
+        app.AnswerAndSettle(yes: false);
+        Assert.DoesNotContain(leave, app.VisibleTexts);
+        Assert.True(app.IsShown(open) && app.CanReach(inside));
+        Assert.Equal(dimness, app.Find(dimLayer).Get<CanvasGroup>().Alpha);
+
+        app.Escape();
+        app.Wait(AppDriver.PopupTime);
+        Assert.Contains(leave, app.VisibleTexts);
     }
 
     [Fact]

@@ -33,12 +33,14 @@ public sealed class MapNavigationTests
     }
 
     [Fact]
-    public void AnIntroLeftWithTheBackKeyIsOfferedAgain()
+    public void AnIntroLeftWithTheBackKeyStoresNothingAndIsOfferedAgain()
     {
         using var app = Open();
         app.Escape();
         app.Escape();
-        app.WaitForScene("DrawingMenu");
+        app.WaitUntil(() => app.Scene == "DrawingMenu", within: 1);
+        Assert.False(Flags.IsSet(StateControllerScript.TANGRAM_TUTORIAL_STARTED));
+        Assert.False(Flags.IsSet(StateControllerScript.TANGRAM_TUTORIAL_JUMPED));
 
         app.Revisit();
         app.Step();
