@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vorn.Coding;
 using static Vorn.Tests.Coding.EditorView;
 using static Vorn.Tests.CodingPlay;
@@ -7,6 +8,9 @@ namespace Vorn.Tests.Coding;
 public sealed class RowTests
 {
     static readonly string WideProgram = string.Join(", ", Enumerable.Repeat("forward 15, left 90", 8));
+
+    /// <summary>The row index of the opening that a carried block would fill.</summary>
+    static int GapIndex => Row.Single(block => block.Command.Length == 0).Index;
 
     [Fact]
     public void StacksFuseMoveAndGoAsOne()
@@ -47,6 +51,94 @@ public sealed class RowTests
         app.Drop();
         Assert.Equal("forward 15, left 90", Model());
         Assert.True(app.Find("right").Position.IsNear(home));
+    }
+
+    /// <summary>Blocks carried from the palette on either side of the row, and blocks lifted from either end of it.</summary>
+    public static TheoryData<string, int, bool> Aims =>
+    [
+        .. from source in (string[])["forward", "CallP1", "Row 0", "Row 3"]
+        from aimed in (int[])[0, 1, 2]
+        from isFront in (bool[])[true, false]
+        select (source, aimed, isFront),
+    ];
+
+    /// <param name="aimed">The place of the block aimed at among the others.</param>
+    [Theory]
+    [MemberData(nameof(Aims))]
+    public void ABlockLandsOnTheHalfOfTheBlockThatItRestsOnAsThatBlockNowStands(string source, int aimed, bool isFront)
+    {
+        List<string> program = ["forward 15", "left 45", "backward 15", "right 45"];
+        using var app = Start(CodingMode.ADVANCED, string.Join(", ", program) + "; P1: left 90");
+        string carried;
+        if (source.Split(' ') is [_, var place])
+        {
+            var lifted = int.Parse(place, CultureInfo.InvariantCulture);
+            app.LiftBlock(Row[lifted]);
+            carried = program[lifted];
+            program.RemoveAt(lifted);
+        }
+        else
+        {
+            app.Press(source);
+            carried = source == "CallP1" ? "P1 1" : "forward 5";
+        }
+
+        var target = Row.Where(block => block.Command.Length > 0).ElementAt(aimed);
+        var half = new Vector2(isFront ? 0.25f : 0.75f, 0.5f);
+
+        // In one straight movement, which may cross other blocks on its way and open the row elsewhere first.
+        var bounds = AppDriver.ScreenBounds(target.GameObject);
+        app.MoveTo(bounds.Min + bounds.Size * half, seconds: 0.5f);
+        app.Wait(1);
+        bounds = AppDriver.ScreenBounds(target.GameObject);
+        app.MoveTo(bounds.Min + bounds.Size * half, seconds: 0.3f);
+        app.Wait(1);
+        Assert.Equal(target.Index + (isFront ? -1 : 1), GapIndex);
+
+        app.Drop();
+        program.Insert(isFront ? aimed : aimed + 1, carried);
+        Assert.Equal(string.Join(", ", program), Model());
+    }
+
+    [Theory]
+    [InlineData("left", 12)]
+    [InlineData("left", 45)]
+    [InlineData("Row 3", 12)]
+    [InlineData("Row 3", 45)]
+    public void ABlockCarriedToTheFrontOfTheRowAndBackOpensEveryGapInTurn(string source, float pixelsAFrame)
+    {
+        using var app = Start(CodingMode.ADVANCED, "forward 15, left 45, backward 15, right 45");
+        if (source == "left")
+        {
+            app.Press(source);
+            app.MoveTo(app.PointOn(app.Find(GameObjectName.PLUS_AREA)));
+        }
+        else
+        {
+            app.LiftBlock(Row[3]);
+        }
+
+        app.Wait(0.5f);
+        var start = Input.PointerPosition;
+        var front = AppDriver.ScreenBounds(Row[0].GameObject).Min.X - 100;
+        var back = AppDriver.ScreenBounds(Row[^1].GameObject).Max.X + 100;
+        List<int> gaps = [GapIndex];
+        foreach (var x in Steps(start.X, front).Concat(Steps(front, back)))
+        {
+            app.MoveTo(start with { X = x }, seconds: 0);
+            if (GapIndex != gaps[^1])
+                gaps.Add(GapIndex);
+        }
+
+        // From the end down to the front, and up to the end again. The row counts the opening among its blocks.
+        int[] leftwards = [.. Enumerable.Range(0, Row.Count).Reverse()];
+        Assert.Equal([.. leftwards, .. leftwards.Reverse().Skip(1)], gaps);
+
+        IEnumerable<float> Steps(float from, float to)
+        {
+            var count = (int)MathF.Ceiling(MathF.Abs(to - from) / pixelsAFrame);
+            return Enumerable.Range(1, count).Select(i => from + (to - from) * i / count);
+        }
     }
 
     [Theory]
