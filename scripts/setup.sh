@@ -25,30 +25,64 @@ need() {
 }
 
 # Builds a project, silently unless it fails, and prints the path of its executable. The build's own check that nothing
-# changed takes seconds, so a stamp of the last good build stands in for it while no file of the tree is newer.
+# changed takes seconds, so a stamp of the last good build stands in for it while the files that a build reads are as
+# they were then. The stamp names them relative to the root, so that a copy of the tree goes by its own.
 # The projects form a chain, so more build processes would only cost their start-up.
 build() {
-  local stamp="$root/artifacts/built/${1//\//-}" started executable
-  if [[ -f $stamp ]] && ! changed_since "$stamp"; then
-    executable=$(<"$stamp")
-    if [[ -x $executable ]]; then
-      echo "$executable"
-      return
-    fi
+  local stamp="$root/artifacts/built/${1//\//-}" sources executable
+  # Listed before the build, so that a file changed while it builds has the next start build again.
+  sources=$(inputs "$1")
+  if [[ -f $stamp ]] && { read -r executable && [[ $(cat) == "$sources" ]]; } <"$stamp" && [[ -x $root/$executable ]]; then
+    echo "$root/$executable"
+    return
   fi
 
-  started=$(date +%s.%N)
   executable=$(dotnet build "$root/$1" -c Release -m:1 -t:Build -getProperty:RunCommand) || return
   mkdir -p "${stamp%/*}"
-  echo "$executable" >"$stamp"
-  # A file changed while it built is newer than the stamp, so the next start builds again.
-  touch -d "@$started" "$stamp"
+  printf '%s\n%s\n' "${executable#"$root/"}" "$sources" >"$stamp"
   echo "$executable"
 }
 
-# Whether a file or folder of the tree is newer than the given one, apart from what no build reads. Stops at the first.
-changed_since() {
-  local unread=(-name .git -o -path "$root/artifacts" -o -path "$root/dist" -o -path "$root/docs" -o -name '*.md'
-    -o -name TestResults -o -name bin -o -name obj)
-  [[ -n $(find "$root" \( "${unread[@]}" \) -prune -o -newer "$1" -print -quit) ]]
+# What a build of the project in the given folder reads of the tree, a line for each file with its size and time of
+# change: the sources of every project it builds on, the settings that MSBuild, NuGet and the compiler look for in and
+# above their folders, and the resources that every executable carries (see Directory.Build.targets).
+inputs() {
+  local -A above=()
+  local projects=() outputs=() folder
+  local names=(-name '*.cs' -o -name '*.resx' -o -name '*.csproj' -o -name Directory.Build.props
+    -o -name Directory.Build.targets -o -name Directory.Packages.props -o -name global.json -o -iname nuget.config
+    -o -name .editorconfig -o -name .globalconfig)
+  mapfile -t projects < <(projects "$1")
+  for folder in "${projects[@]}"; do
+    outputs+=(-path "$folder/bin" -o -path "$folder/obj" -o)
+    while [[ $folder != . ]]; do
+      [[ $folder == */* ]] && folder=${folder%/*} || folder=.
+      above[$folder]=1
+    done
+  done
+
+  (
+    cd "$root" || exit
+    find "${projects[@]}" \( "${outputs[@]}" -name '.?*' -type d \) -prune -o -type f \( "${names[@]}" \) -printf '%p %s %T@\n'
+    find "${!above[@]}" -maxdepth 1 -type f \( "${names[@]}" \) -printf '%p %s %T@\n'
+    find resources -type f -printf '%p %s %T@\n'
+  ) | LC_ALL=C sort -u
+}
+
+# The folders of the project in the given one and of every project that it refers to, all the way down, each once.
+projects() {
+  local -A listed=()
+  local waiting=("$1") folder line
+  while ((${#waiting[@]})); do
+    folder=${waiting[-1]}
+    unset 'waiting[-1]'
+    [[ -v listed[$folder] ]] && continue
+    listed[$folder]=1
+    echo "$folder"
+    while read -r line; do
+      [[ $line =~ \<ProjectReference\ Include=\"(.*)/[^/]*\" ]] || continue
+      line=$(cd "$root/$folder/${BASH_REMATCH[1]}" && pwd -P)
+      waiting+=("${line#"$root/"}")
+    done < <(cat "$root/$folder"/*.csproj)
+  done
 }

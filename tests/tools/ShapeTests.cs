@@ -65,6 +65,27 @@ public sealed class ShapeTests
             file.sequence!.Select(step => $"{step}"));
     }
 
+    [Fact]
+    public void The_converter_rewrites_only_the_shapes_whose_sources_have_changed()
+    {
+        using var folder = new TemporaryFolder();
+        var (kite, boat) = (Path.Combine(folder.Path, "kite"), Path.Combine(folder.Path, "boat"));
+        File.WriteAllLines(kite + ".txt", ["F 10", "R 90"]);
+        File.WriteAllLines(boat + ".txt", ["F 5"]);
+        var converter = new JSONSerializerScript(folder.Path, folder.Path);
+        converter.Serialize();
+        var before = new DateTime(2001, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        File.SetLastWriteTimeUtc(kite + ".json", before);
+        File.SetLastWriteTimeUtc(boat + ".json", before);
+
+        File.WriteAllLines(kite + ".txt", ["F 20", "R 90"]);
+        converter.Serialize();
+
+        Assert.Equal(before, File.GetLastWriteTimeUtc(boat + ".json"));
+        Assert.NotEqual(before, File.GetLastWriteTimeUtc(kite + ".json"));
+        Assert.Equal(["forward 20", "right 90"], SequenceManager.LoadExternalSequence(kite + ".json").Select(step => $"{step}"));
+    }
+
     static List<Command> Load(string name) => SequenceManager.LoadExternalSequence(Path.Combine(Shipped, name + ".json"));
 
     /// <summary>The pen's corners in the complex plane, starting upwards from zero.</summary>

@@ -26,8 +26,13 @@ public sealed class JSONSerializerScript(string inputFolder, string outputFolder
         var steps = File.ReadLines(path).Where(line => !string.IsNullOrWhiteSpace(line)).Select(ToCommand);
         var procedures = new[] { P1, P2, P3, P4 }.Select(name => new Procedure(name, []));
         var output = Path.Combine(outputFolder, Path.GetFileNameWithoutExtension(path) + ".json");
+        var json = new Sequence(steps, procedures).ToJson() + "\n";
+
+        // A file written again, even the same, is newer, and the next start would build for it.
+        if (File.Exists(output) && File.ReadAllText(output) == json)
+            return;
         Directory.CreateDirectory(outputFolder);
-        AtomicFile.Write(output, new Sequence(steps, procedures).ToJson() + "\n");
+        AtomicFile.Write(output, json);
     }
 
     /// <summary>The number that all digits from that position on make together, or the command's default without any.</summary>
