@@ -47,15 +47,20 @@ public sealed class WindowTests
     }
 
     [Theory]
-    [InlineData(null, ":0", null, "x11")]
-    [InlineData("wayland-0", ":0", null, "wayland,x11")]
-    [InlineData("wayland-0", null, null, "wayland,x11")]
-    [InlineData("", ":0", null, "x11")]
-    [InlineData(null, null, null, null)]
-    [InlineData(null, ":0", "kmsdrm", "kmsdrm")]
-    [InlineData(null, null, "kmsdrm", "kmsdrm")]
-    public void The_video_driver_is_the_sessions_own_or_the_one_chosen(
-        string? wayland, string? x11, string? chosen, string? expected)
+    [InlineData("Linux", null, ":0", null, "x11")]
+    [InlineData("Linux", "wayland-0", ":0", null, "wayland,x11")]
+    [InlineData("Linux", "wayland-0", null, null, "wayland,x11")]
+    [InlineData("Linux", "", ":0", null, "x11")]
+    [InlineData("FreeBSD", null, ":0", null, "x11")]
+    [InlineData("Linux", null, null, null, "no display")]
+    [InlineData("FreeBSD", null, null, null, "no display")]
+    [InlineData("Linux", null, ":0", "kmsdrm", "kmsdrm")]
+    [InlineData("Linux", null, null, "kmsdrm", "kmsdrm")]
+    [InlineData("Windows", null, null, null, "SDL's own")]
+    [InlineData("macOS", null, ":0", null, "SDL's own")]
+    [InlineData("Windows", null, null, "windows", "windows")]
+    public void The_video_driver_is_the_sessions_own_or_the_one_chosen_where_the_session_names_it(
+        string system, string? wayland, string? x11, string? chosen, string expected)
     {
         Dictionary<string, string?> environment = new()
         {
@@ -63,7 +68,13 @@ public sealed class WindowTests
             ["DISPLAY"] = x11,
             [VideoDriver.Choice] = chosen,
         };
-        Assert.Equal(expected, VideoDriver.ForSession(name => environment.GetValueOrDefault(name)));
+        string Driver() => VideoDriver.ForSession(name => environment.GetValueOrDefault(name), name => name == system)
+            ?? "SDL's own";
+
+        if (expected == "no display")
+            Assert.Throws<WindowException>(Driver);
+        else
+            Assert.Equal(expected, Driver());
     }
 
     [Theory]

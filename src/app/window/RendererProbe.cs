@@ -8,38 +8,55 @@ namespace Vorn.App;
 /// Asks OpenGL what it draws with, in a process of its own: a driver that has been loaded stays loaded, and one that
 /// draws in software holds tens of megabytes that the processor's surface does without.
 /// </summary>
-static unsafe class RendererProbe
+public static unsafe class RendererProbe
 {
     /// <summary>Has the app name the renderer and quit, instead of opening its window.</summary>
     public const string Option = "--name-opengl-renderer";
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
-    /// <summary>Whether this machine's OpenGL is done in software. Where that cannot be told, it is taken not to be.</summary>
-    public static bool FindsSoftware()
-    {
-        var entry = typeof(RendererProbe).Assembly.Location;
-        var host = Path.ChangeExtension(entry, OperatingSystem.IsWindows() ? ".exe" : null);
-        var start = File.Exists(host) ? new ProcessStartInfo(host, [Option]) : new ProcessStartInfo("dotnet", [entry, Option]);
-        (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
+    /// <summary>Whether this machine's OpenGL is done by a graphics card. Where that cannot be told, it is taken not to be.</summary>
+    public static bool FindsHardware() => Environment.ProcessPath is { } app
+        && FindsHardware(Command(app, System.Reflection.Assembly.GetEntryAssembly()?.Location ?? ""), Patience);
 
+    /// <summary>
+    /// Whether the probe, started so, names within the time a renderer that is no software one. After a probe that hangs,
+    /// crashes or answers anything else, the driver that it met had better not be loaded into the app.
+    /// </summary>
+    public static bool FindsHardware(ProcessStartInfo probe, TimeSpan patience)
+    {
+        (probe.RedirectStandardOutput, probe.RedirectStandardError) = (true, true);
         try
         {
-            using var probe = Process.Start(start)!;
-            var answer = probe.StandardOutput.ReadToEndAsync();
-            _ = probe.StandardError.ReadToEndAsync();
-            if (!probe.WaitForExit(Patience))
+            using var process = Process.Start(probe)!;
+            // The answer is whole only once nothing holds the output open, and a child of the probe may.
+            var answer = process.StandardOutput.ReadToEndAsync();
+            _ = process.StandardError.ReadToEndAsync();
+            if (!Task.WhenAll(answer, process.WaitForExitAsync()).Wait(patience))
             {
-                probe.Kill();
+                process.Kill(entireProcessTree: true);
                 return false;
             }
-            return probe.ExitCode == 0 && Rasteriser.IsSoftware(answer.Result);
+            return process.ExitCode == 0 && answer.Result.TrimEnd() is var name && IsRendererName(name)
+                && !Rasteriser.IsSoftware(name);
         }
         catch (Exception error) when (error is IOException or System.ComponentModel.Win32Exception)
         {
             return false;
         }
     }
+
+    /// <summary>
+    /// How to start the app's probe: its own executable, which a single-file app is too, or the dotnet host with its
+    /// entry assembly.
+    /// </summary>
+    /// <param name="app">The executable that the app was started as.</param>
+    /// <param name="entryAssembly">The app's main assembly, where it has a file of its own.</param>
+    public static ProcessStartInfo Command(string app, string entryAssembly) =>
+        Path.GetFileNameWithoutExtension(app) == "dotnet" ? new(app, [entryAssembly, Option]) : new(app, [Option]);
+
+    /// <summary>One line of text.</summary>
+    static bool IsRendererName(string answer) => answer != "" && !answer.Any(char.IsControl);
 
     /// <summary>What the probe itself does: prints the renderer's name, if OpenGL can be had.</summary>
     public static int Answer()

@@ -29,7 +29,7 @@ public sealed unsafe partial class Window : IDisposable
         {
             SurfaceChoice.OpenGl => true,
             SurfaceChoice.Processor => false,
-            _ => !RendererProbe.FindsSoftware(),
+            _ => RendererProbe.FindsHardware(),
         };
         GlSurface.RequestAttributes();
         var glSurface = triesGl && Open(title, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL) ? GlSurface.TryCreate(handle) : null;
@@ -99,9 +99,8 @@ public sealed unsafe partial class Window : IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
         // SDL's own variable, where it is set, outweighs the hint.
-        if (VideoDriver.ForSession(Environment.GetEnvironmentVariable) is not { } driver)
-            throw new WindowException("no display was found.");
-        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, driver);
+        if (VideoDriver.ForSession(Environment.GetEnvironmentVariable, OperatingSystem.IsOSPlatform) is { } driver)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, driver);
 
         // Chosen by hand, SDL's drivers that show nothing would have the app run on unseen.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
