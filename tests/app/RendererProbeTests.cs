@@ -27,9 +27,9 @@ public sealed class RendererProbeTests
     [InlineData("/opt/vorn/vorn", "", "/opt/vorn/vorn", RendererProbe.Option)]
     [InlineData("/opt/vorn/vorn", "/opt/vorn/vorn.dll", "/opt/vorn/vorn", RendererProbe.Option)]
     [InlineData("/usr/share/dotnet/dotnet", "/src/vorn.dll", "/usr/share/dotnet/dotnet", $"/src/vorn.dll {RendererProbe.Option}")]
-    public void The_probe_is_the_app_as_it_was_started(string app, string entryAssembly, string program, string arguments)
+    public void The_probe_is_the_app_as_it_was_started(string app, string assembly, string program, string arguments)
     {
-        var probe = RendererProbe.Command(app, entryAssembly);
+        var probe = RendererProbe.Command(app, assembly);
         Assert.Equal((program, arguments), (probe.FileName, string.Join(' ', probe.ArgumentList)));
     }
 }

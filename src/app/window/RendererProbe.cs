@@ -15,9 +15,12 @@ public static unsafe class RendererProbe
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
-    /// <summary>Whether this machine's OpenGL is done by a graphics card. Where that cannot be told, it is taken not to be.</summary>
-    public static bool FindsHardware() => Environment.ProcessPath is { } app
-        && FindsHardware(Command(app, System.Reflection.Assembly.GetEntryAssembly()?.Location ?? ""), Patience);
+    /// <summary>Whether a graphics card does this machine's OpenGL. Where that cannot be told, it is taken not to.</summary>
+    public static bool FindsHardware()
+    {
+        var assembly = Path.Combine(AppContext.BaseDirectory, $"{typeof(RendererProbe).Assembly.GetName().Name}.dll");
+        return Environment.ProcessPath is { } app && FindsHardware(Command(app, assembly), Patience);
+    }
 
     /// <summary>
     /// Whether the probe, started so, names within the time a renderer that is no software one. After a probe that hangs,
@@ -47,13 +50,13 @@ public static unsafe class RendererProbe
     }
 
     /// <summary>
-    /// How to start the app's probe: its own executable, which a single-file app is too, or the dotnet host with its
-    /// entry assembly.
+    /// How to start the app's probe: as the executable that the app was started as, a single-file one too, or through the
+    /// dotnet host with the app's main assembly.
     /// </summary>
     /// <param name="app">The executable that the app was started as.</param>
-    /// <param name="entryAssembly">The app's main assembly, where it has a file of its own.</param>
-    public static ProcessStartInfo Command(string app, string entryAssembly) =>
-        Path.GetFileNameWithoutExtension(app) == "dotnet" ? new(app, [entryAssembly, Option]) : new(app, [Option]);
+    /// <param name="assembly">The file of the app's main assembly, which only the dotnet host needs.</param>
+    public static ProcessStartInfo Command(string app, string assembly) =>
+        Path.GetFileNameWithoutExtension(app) == "dotnet" ? new(app, [assembly, Option]) : new(app, [Option]);
 
     /// <summary>One line of text.</summary>
     static bool IsRendererName(string answer) => answer != "" && !answer.Any(char.IsControl);
