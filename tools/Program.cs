@@ -25,9 +25,11 @@ static class Program
 
     static int Main(string[] args)
     {
-        if (args.Length > 0 && Verbs.TryGetValue(args[0], out var verb))
-            return verb(args[1..]);
+        if (args is [var name, .. var rest] && Verbs.TryGetValue(name, out var verb))
+            return verb(rest);
 
+        if (args is [var unknown, ..])
+            Console.Error.WriteLine($"./dev.sh: \"{unknown}\" is not a verb.");
         Console.Error.WriteLine("usage: ./dev.sh VERB [ARGUMENTS]");
         VerbTable.Lines().ForEach(Console.Error.WriteLine);
         return 2;

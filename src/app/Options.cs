@@ -16,29 +16,37 @@ sealed record Options(
         Without --drawing, it draws with OpenGL where a graphics card does it, and without where OpenGL is software.
         """;
 
-    /// <summary>Null for anything that is not understood, or said twice.</summary>
-    public static Options? Parse(ReadOnlySpan<string> args) => args switch
+    /// <exception cref="OptionException">Something is not understood, or said twice.</exception>
+    public static Options Parse(ReadOnlySpan<string> args) => args switch
     {
         [] => new Options(),
         ["--help" or "-h", ..] => new Options(WantsHelp: true),
-        ["--robot", var robot, .. var rest] when RobotOf(robot) is { } choice
-            && Parse(rest) is { Robot: RobotChoice.Automatic } others => others with { Robot = choice },
-        ["--drawing", var drawing, .. var rest] when SurfaceOf(drawing) is { } choice
-            && Parse(rest) is { Drawing: SurfaceChoice.Automatic } others => others with { Drawing = choice },
-        _ => null,
+        ["--robot", var name, .. var rest] => RobotOf(name) is var robot
+            && Parse(rest) is { Robot: RobotChoice.Automatic } others
+                ? others with { Robot = robot }
+                : throw Twice("--robot"),
+        ["--drawing", var name, .. var rest] => SurfaceOf(name) is var drawing
+            && Parse(rest) is { Drawing: SurfaceChoice.Automatic } others
+                ? others with { Drawing = drawing }
+                : throw Twice("--drawing"),
+        ["--robot"] => throw new OptionException("--robot needs bluetooth or simulated."),
+        ["--drawing"] => throw new OptionException("--drawing needs opengl or processor."),
+        [var other, ..] => throw new OptionException($"\"{other}\" is not an option."),
     };
 
-    static RobotChoice? RobotOf(string name) => name switch
+    static RobotChoice RobotOf(string name) => name switch
     {
         "bluetooth" => RobotChoice.Bluetooth,
         "simulated" => RobotChoice.Simulated,
-        _ => null,
+        _ => throw new OptionException($"--robot is bluetooth or simulated, not \"{name}\"."),
     };
 
-    static SurfaceChoice? SurfaceOf(string name) => name switch
+    static SurfaceChoice SurfaceOf(string name) => name switch
     {
         "opengl" => SurfaceChoice.OpenGl,
         "processor" => SurfaceChoice.Processor,
-        _ => null,
+        _ => throw new OptionException($"--drawing is opengl or processor, not \"{name}\"."),
     };
+
+    static OptionException Twice(string option) => new($"{option} is given twice.");
 }

@@ -11,22 +11,20 @@ static class Program
         if (args is [RendererProbe.Option])
             return RendererProbe.Answer();
 
-        if (Options.Parse(args) is not { } options)
-        {
-            Console.Error.WriteLine(Options.Usage);
-            return 2;
-        }
-
-        if (options.WantsHelp)
-        {
-            Console.WriteLine(Options.Usage);
-            return 0;
-        }
-
         try
         {
-            Play(options);
+            var options = Options.Parse(args);
+            if (options.WantsHelp)
+                Console.WriteLine(Options.Usage);
+            else
+                Play(options);
             return 0;
+        }
+        catch (OptionException fault)
+        {
+            Console.Error.WriteLine(fault.Message);
+            Console.Error.WriteLine(Options.Usage);
+            return 2;
         }
         catch (WindowException error)
         {

@@ -33,10 +33,11 @@ public sealed class WindowTests
     [Theory]
     [InlineData("--robot simulated", 1, "^Vorn needs a display[^\n]*\n$")]
     [InlineData("--drawing processor --robot simulated", 1, "^Vorn needs a display[^\n]*\n$")]
-    [InlineData("--robot toaster", 2, "^usage: vorn")]
-    [InlineData("--drawing crayons", 2, "^usage: vorn")]
-    [InlineData("--drawing opengl --drawing processor", 2, "^usage: vorn")]
-    [InlineData("--fly", 2, "^usage: vorn")]
+    [InlineData("--robot toaster", 2, "^vorn: --robot is bluetooth or simulated, not \"toaster\".\nusage: vorn")]
+    [InlineData("--drawing crayons --robot toaster", 2, "^vorn: --drawing is opengl or processor, not \"crayons\".\nusage: vorn")]
+    [InlineData("--drawing opengl --drawing processor", 2, "^vorn: --drawing is given twice.\nusage: vorn")]
+    [InlineData("--robot simulated --robot", 2, "^vorn: --robot needs bluetooth or simulated.\nusage: vorn")]
+    [InlineData("--robot simulated --no-such-flag", 2, "^vorn: \"--no-such-flag\" is not an option.\nusage: vorn")]
     public void Without_a_display_or_with_an_unknown_option_it_says_so_and_fails(string args, int exitCode, string message)
     {
         using var app = RealWindow.Start([.. RealWindow.Built, .. args.Split(' ')]);

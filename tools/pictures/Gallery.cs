@@ -9,6 +9,9 @@ public sealed class Gallery(string language, Action<AppDriver, string> shoot)
 
     public static IEnumerable<IChapter> Chapters => Discovered.All<IChapter>();
 
+    /// <summary>What the chapters are called on the command line.</summary>
+    public static IEnumerable<string> ChapterNames => Chapters.Select(chapter => chapter.GetType().Name.Replace("Chapter", ""));
+
     /// <summary>Starts the app in the gallery's language, and lets the scene fade in.</summary>
     public AppDriver Start(string scene, AppSetup? setup = null) => AppDriver.Start(scene, InLanguage(setup)).FadedIn();
 

@@ -6,25 +6,51 @@ static class GalleryCommand
     public static int Run(string[] args)
     {
         if (args is not [var folder, .. var filters] || filters.Length > 2)
-        {
-            Console.Error.WriteLine("usage: ./dev.sh gallery DIR [LANGUAGE [CHAPTER]]");
-            return 2;
-        }
+            return Refuse(null);
 
-        var count = 0;
+        var languages = filters is [var only, ..] ? [only] : Gallery.Languages;
+        if (!Gallery.Languages.Contains(languages[0]))
+            return Refuse($"\"{languages[0]}\" is not one of the languages.");
         var wanted = filters.ElementAtOrDefault(1) ?? "";
-        foreach (var language in filters is [var only, ..] ? [only] : Gallery.Languages)
+        if (!Discovered.All<IChapter>(wanted).Any())
+            return Refuse($"no chapter's name begins with \"{wanted}\".");
+
+        // The chapters have the app meet a full disk and broken files on purpose, and it warns of each on the console.
+        var console = Console.Error;
+        using var warnings = new StringWriter();
+        Console.SetError(warnings);
+        var count = 0;
+        try
         {
-            var gallery = new Gallery(language, (app, name) =>
+            foreach (var language in languages)
             {
-                app.SaveFrame(Path.Combine(folder, language, name + ".png"));
-                count++;
-            });
-            foreach (var chapter in Discovered.All<IChapter>(wanted))
-                chapter.Show(gallery);
+                var gallery = new Gallery(language, (app, name) =>
+                {
+                    app.SaveFrame(Path.Combine(folder, language, name + ".png"));
+                    count++;
+                });
+                foreach (var chapter in Discovered.All<IChapter>(wanted))
+                    chapter.Show(gallery);
+            }
+        }
+        finally
+        {
+            Console.SetError(console);
         }
 
         Console.WriteLine($"{count} pictures in {folder}");
+        if (warnings.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries) is { Length: > 0 } lines)
+            Console.WriteLine($"Left out: {lines.Length} warnings of the app about faults that the gallery causes on purpose.");
         return count > 0 ? 0 : 1;
+    }
+
+    static int Refuse(string? fault)
+    {
+        if (fault is not null)
+            Console.Error.WriteLine($"./dev.sh gallery: {fault}");
+        Console.Error.WriteLine("usage: ./dev.sh gallery DIR [LANGUAGE [CHAPTER]]");
+        Console.Error.WriteLine($"  languages: {string.Join(' ', Gallery.Languages)}");
+        Console.Error.WriteLine($"  chapters:  {string.Join(' ', Gallery.ChapterNames)}, or the beginning of one");
+        return 2;
     }
 }

@@ -1,0 +1,41 @@
+using Vorn.Tools;
+
+namespace Vorn.Tests;
+
+public sealed class ToolCommandTests
+{
+    const string Lists = "\n  languages: en fr de pl pt es tr nl it\n  chapters:  CodingTutorial Drawing .*Menus .*Tangram, or";
+
+    [Theory]
+    [InlineData("nosuchverb", "^./dev.sh: \"nosuchverb\" is not a verb.\nusage: ./dev.sh VERB .*\n  publish ")]
+    [InlineData("gallery", "^usage: ./dev.sh gallery DIR.*" + Lists)]
+    [InlineData("gallery {0} xx", "^./dev.sh gallery: \"xx\" is not one of the languages.\nusage: ./dev.sh gallery DIR.*" + Lists)]
+    [InlineData("gallery {0} tr nosuch", "^./dev.sh gallery: no chapter's name begins with \"nosuch\".\nusage: .*" + Lists)]
+    public void A_verb_or_a_name_that_is_not_there_is_named_beside_those_that_are(string args, string message)
+    {
+        using var folder = new TemporaryFolder();
+        var (code, output, errors) = Tools(string.Format(null, args, folder.Path));
+
+        Assert.Equal((2, ""), (code, output));
+        Assert.Matches(message, errors);
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
+    }
+
+    [Fact]
+    public void The_gallery_says_in_one_line_that_it_left_out_the_warnings_of_the_faults_it_causes()
+    {
+        using var folder = new TemporaryFolder();
+        var (code, output, errors) = Tools($"gallery {folder.Path} en lists");
+
+        Assert.Equal((0, ""), (code, errors));
+        Assert.Matches($"^[1-9][0-9]* pictures in {folder.Path}\nLeft out: [1-9][0-9]* warnings of the app [^\n]*\n$", output);
+    }
+
+    static (int Code, string Output, string Errors) Tools(string args)
+    {
+        using var tools = RealWindow.Start(["dotnet", typeof(SaveLoop).Assembly.Location, .. args.Split(' ')]);
+        var (output, errors) = (tools.StandardOutput.ReadToEndAsync(), tools.StandardError.ReadToEndAsync());
+        tools.WaitForExit();
+        return (tools.ExitCode, output.Result, errors.Result);
+    }
+}
