@@ -25,31 +25,44 @@ public sealed class KillTests
         }
     }
 
-    // The test above leaves it to chance whether a kill falls between the two renames.
-    [Fact]
-    public void A_drawing_that_was_half_put_in_place_is_finished_at_the_next_start()
+    // The test above leaves it to chance whether a kill falls between the renames.
+    /// <param name="journal">The journal that the kill left in place, under today's name or an earlier one.</param>
+    [Theory]
+    [InlineData(".kite.draw.replacing", 2)]
+    [InlineData(".replacing", 2)]
+    public void A_drawing_cut_short_is_whole_at_the_next_start(string journal, int length)
     {
         using var folder = new TemporaryFolder();
         var drawings = Directory.CreateDirectory(Path.Combine(folder.Path, "Drawings")).FullName;
-        Store("kite.json", """{"sequence":[{"command":"forward","argument":1}]}""");
-        Store("kite.json.tmp", """{"sequence":[{"command":"forward","argument":2}]}""");
-        Store("kite.draw", """
-            {"startingPoint":{"x":0,"y":0,"z":0},
-             "draw":[{"start":{"x":0,"y":0,"z":0},"end":{"x":0,"y":2,"z":0},"angle":0,"lenght":2}]}
-            """);
-        Store(".replacing", "kite.draw\nkite.json");
+        Store("kite.json", Program(1));
+        Store("kite.draw", Drawing(1));
+        Store("kite.draw.tmp", Drawing(2));
+        Store("kite.json.tmp", Program(2));
+        Store(journal, "kite.draw\nkite.json");
 
         using var app = Restart(folder);
 
-        LoadDrawing();
+        Assert.Equal(length, LoadDrawing().argument);
         Assert.Equal(["kite.draw", "kite.json"], Directory.GetFiles(drawings).Select(Path.GetFileName).Order());
 
         void Store(string name, string text) => File.WriteAllText(Path.Combine(drawings, name), text);
     }
 
+    static string Program(int length) => $$"""{"sequence":[{"command":"forward","argument":{{length}}}]}""";
+
+    static string Drawing(int length) => $$"""
+        {"startingPoint":{"x":0,"y":0,"z":0},
+         "draw":[{"start":{"x":0,"y":0,"z":0},"end":{"x":0,"y":{{length}},"z":0},"angle":0,"lenght":{{length}}}]}
+        """;
+
     static AppDriver Restart(TemporaryFolder folder) =>
         AppDriver.Start(() => [RobotServices.FileStore()], new() { DataFolder = folder.Path });
 
-    static void LoadDrawing() => SaveAndLoadControllerScript.Instance.LoadDrawing(
-        SaveLoop.Name, (program, drawing) => program.Single().argument == drawing.draw.Single().lenght);
+    /// <returns>The drawing's only command, once its program and its geometry are found to agree.</returns>
+    static Command LoadDrawing()
+    {
+        SaveAndLoadControllerScript.Instance.LoadDrawing(
+            SaveLoop.Name, (program, drawing) => program.Single().argument == drawing.draw.Single().lenght);
+        return SequenceManager.GetExpandedCommandList().Single();
+    }
 }

@@ -113,8 +113,7 @@ public sealed class StoredDrawingTests : IDisposable
         app.SaveDrawing("other");
         foreach (var ending in (string[])[".json", ".draw"])
             File.Move(PathOf("other" + ending), PathOf("Star" + ending));
-        SceneManager.ChangeScene(FREE_DRAWING_SCENE, 0);
-        app.Wait(1.2f);
+        RestartScene();
 
         app.OpenDrawings();
         Assert.Equal(["STAR", "STAR"], app.Captions());
@@ -177,26 +176,38 @@ public sealed class StoredDrawingTests : IDisposable
         app.SaveDrawing("kite");
         app.DrawThrough(new Vector2(0, 12));
         var (corners, program) = (app.Corners(), Program);
-        app.Disk.StuckEnding = ".json";
 
-        app.OpenDrawings(SAVE_BUTTON);
-        app.SubmitName("kite");
-        app.Wait(0.3f);
-        app.Answer(yes: true);
-        Assert.Contains(Texts.Get(TextKeys.SAVING_FAILED), app.VisibleTexts);
-        app.TapAndFade("CloseButton");
+        FailToSaveOverKite(stuck: "kite.json");
         app.Disk.StuckEnding = null;
         if (isSceneRestarted)
-        {
-            SceneManager.ChangeScene(FREE_DRAWING_SCENE, 0);
-            app.Wait(1.2f);
-        }
+            RestartScene();
 
         app.LoadDrawing("KITE");
         Assert.DoesNotContain(Texts.Get(TextKeys.LOADING_IMPOSSIBLE), app.VisibleTexts);
         Assert.Equal(program, Program);
         AssertShape(corners, app.Corners());
         Assert.Equal(["kite.draw", "kite.json"], Directory.GetFiles(PathOf("")).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void While_one_drawing_cannot_be_put_in_place_every_other_saves_and_loads()
+    {
+        app.Draw(House);
+        Array.ForEach(["kite", "moon"], app.SaveDrawing);
+        app.DrawThrough(new Vector2(0, 12));
+        var (corners, program) = (app.Corners(), Program);
+        FailToSaveOverKite(stuck: "kite.json");
+
+        app.SaveDrawing("star");
+        app.LoadDrawing("MOON");
+        AssertShape(House, app.Corners(), within: 0.1f);
+        app.LoadDrawing("STAR");
+        AssertShape(corners, app.Corners());
+        Assert.Equal(program, Program);
+
+        app.LoadDrawing("KITE");
+        Assert.Contains(Texts.Get(TextKeys.LOADING_IMPOSSIBLE), app.VisibleTexts);
+        Assert.Equal(program, Program);
     }
 
     [Theory]
@@ -214,8 +225,7 @@ public sealed class StoredDrawingTests : IDisposable
         File.Delete(PathOf(file));
         if (damage is not null)
             File.WriteAllText(PathOf(file), text.Replace(part, damage, StringComparison.Ordinal));
-        SceneManager.ChangeScene(FREE_DRAWING_SCENE, 0);
-        app.Wait(1.2f);
+        RestartScene();
         app.Draw(new(0, 0), new(0, 5));
 
         app.LoadDrawing("BAD");
@@ -263,6 +273,24 @@ public sealed class StoredDrawingTests : IDisposable
 
         Assert.Equal("", Program);
         Assert.Empty(DrawManager.GetDrawPoints());
+    }
+
+    /// <summary>Saves the board over "kite" while the file of that ending cannot be replaced, and closes the error.</summary>
+    void FailToSaveOverKite(string stuck)
+    {
+        app.Disk.StuckEnding = stuck;
+        app.OpenDrawings(SAVE_BUTTON);
+        app.SubmitName("kite");
+        app.Wait(0.3f);
+        app.Answer(yes: true);
+        Assert.Contains(Texts.Get(TextKeys.SAVING_FAILED), app.VisibleTexts);
+        app.TapAndFade("CloseButton");
+    }
+
+    void RestartScene()
+    {
+        SceneManager.ChangeScene(FREE_DRAWING_SCENE, 0);
+        app.Wait(1.2f);
     }
 
     string PathOf(string file) => Path.Join(app.DataFolder, "Drawings", file);

@@ -1,11 +1,15 @@
 namespace Vorn.Tests.Engine;
 
-public sealed class AtomicFileTests
+public sealed class AtomicFileTests : IDisposable
 {
+    readonly TemporaryFolder folder = new();
+    readonly FallibleDisk disk = new();
+
+    public void Dispose() => folder.Dispose();
+
     [Fact]
     public void A_failed_write_replaces_nothing_and_leaves_no_draft()
     {
-        using var folder = new TemporaryFolder();
         var kept = Path.Combine(folder.Path, "kept.json");
         AtomicFile.Write(kept, "old");
 
@@ -15,29 +19,56 @@ public sealed class AtomicFileTests
         Assert.Equal([kept], Directory.GetFiles(folder.Path));
     }
 
-    /// <param name="failingRename">Which rename fails: the journal's, the first file's or the second's.</param>
+    /// <param name="stuck">The file that cannot be replaced: the journal, the first of the pair or the second.</param>
     [Theory]
-    [InlineData(0, "old")]
-    [InlineData(1, "new")]
-    [InlineData(2, "new")]
-    public void A_pair_whose_rename_failed_is_whole_once_recovered(int failingRename, string content)
+    [InlineData(".replacing", "old")]
+    [InlineData("a.draw", "new")]
+    [InlineData("a.json", "new")]
+    public void A_pair_whose_rename_failed_is_whole_once_recovered(string stuck, string content)
     {
-        using var folder = new TemporaryFolder();
-        string[] pair = [Path.Combine(folder.Path, "a.draw"), Path.Combine(folder.Path, "a.json")];
-        AtomicFile.WriteAll((pair[0], "old"), (pair[1], "old"));
-        var renames = 0;
+        WritePair("a", "old");
+        disk.StuckEnding = stuck;
 
-        Assert.Throws<IOException>(() => AtomicFile.WriteAll(FailingRename, (pair[0], "new"), (pair[1], "new")));
-        AtomicFile.Recover(folder.Path);
+        Assert.Throws<IOException>(() => WritePair("a", "new"));
+        disk.StuckEnding = null;
+        AtomicFile.Recover(folder.Path, disk);
 
-        Assert.Equal([content, content], pair.Select(File.ReadAllText));
-        Assert.Equal(pair, Directory.GetFiles(folder.Path).Order());
-
-        void FailingRename(string from, string to)
-        {
-            if (renames++ == failingRename)
-                throw new IOException("The disk failed.");
-            File.Move(from, to, overwrite: true);
-        }
+        Assert.Equal([$"a.draw={content}", $"a.json={content}"], Contents());
     }
+
+    [Fact]
+    public void A_replacement_that_cannot_be_finished_holds_up_no_other()
+    {
+        string[] names = ["a", "b", "c"];
+        Array.ForEach(names, name => WritePair(name, "old"));
+        foreach (var name in names[..2])
+        {
+            disk.StuckEnding = name + ".json";
+            Assert.Throws<IOException>(() => WritePair(name, "new"));
+        }
+
+        disk.StuckEnding = "a.json";
+        WritePair("c", "new");
+        Assert.Throws<IOException>(() => AtomicFile.Recover(folder.Path, disk));
+        Assert.Throws<IOException>(() => AtomicFile.Recover(folder.Path, disk, [PathOf("a.json")]));
+
+        string[] stuck = [".a.draw.replacing=a.draw\na.json", "a.draw=new", "a.json=old", "a.json.tmp=new"];
+        Assert.Equal([.. stuck, "b.draw=new", "b.json=new", "c.draw=new", "c.json=new"], Contents());
+        disk.StuckEnding = null;
+        AtomicFile.Recover(folder.Path, disk, [PathOf("a.json")]);
+        Assert.Equal(["a.draw=new", "a.json=new", "b.draw=new", "b.json=new", "c.draw=new", "c.json=new"], Contents());
+    }
+
+    void WritePair(string name, string content) =>
+        AtomicFile.WriteAll(disk, (PathOf(name + ".draw"), content), (PathOf(name + ".json"), content));
+
+    string PathOf(string name) => Path.Combine(folder.Path, name);
+
+    /// <summary>Each file of the folder with what it holds, in the order of their names.</summary>
+    string[] Contents() =>
+    [
+        .. Directory.GetFiles(folder.Path)
+            .Order(StringComparer.Ordinal)
+            .Select(file => $"{Path.GetFileName(file)}={File.ReadAllText(file)}"),
+    ];
 }

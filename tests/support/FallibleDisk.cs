@@ -20,11 +20,11 @@ public sealed class FallibleDisk : Disk
         base.Delete(path);
     }
 
-    protected override void Rename(string from, string to)
+    public override void Rename(string draft, string path)
     {
-        if (StuckEnding is { } ending && to.EndsWith(ending, StringComparison.Ordinal))
-            throw new IOException($"'{to}' cannot be replaced.");
-        base.Rename(from, to);
+        if (StuckEnding is { } ending && path.EndsWith(ending, StringComparison.Ordinal))
+            throw new IOException($"'{path}' cannot be replaced.");
+        base.Rename(draft, path);
     }
 
     void Check()

@@ -1,81 +1,111 @@
+using System.Runtime.ExceptionServices;
 using System.Text;
 
 namespace Vorn.Engine;
 
-/// <summary>Replaces files so that a crash or a full disk leaves either the old content or the new, never a mix.</summary>
-/// <remarks>A draft takes its file's place through a rename that the caller may supply, as a test does to make one fail.</remarks>
+/// <summary>Replaces files so that a crash, a full disk or a failed rename leaves either the old content or the new, never a mix.</summary>
+/// <remarks>
+/// Files of one folder that belong together are replaced under a journal of their own, which lists them once all their
+/// drafts are on the disk. While it is there, the drafts are the files that count, and a recovery puts them in place.
+/// Each set of files has its own journal, so that one whose rename keeps failing holds up no other.
+/// </remarks>
 public static class AtomicFile
 {
-    const string DraftSuffix = ".tmp";
+    const string DraftEnding = ".tmp";
+    const string JournalEnding = ".replacing";
 
-    /// <summary>Lists a folder's drafts that are complete and belong together, while they are being put in place.</summary>
-    const string Journal = ".replacing";
+    public static void Write(string path, string text) => WriteAll(FileSteps.Default, (path, text));
 
-    public static void Write(string path, string text) => WriteAll((path, text));
-
-    /// <inheritdoc cref="WriteAll(Action{string, string}, ReadOnlySpan{ValueTuple{string, string}})"/>
-    public static void WriteAll(params ReadOnlySpan<(string Path, string Text)> files) => WriteAll(Rename, files);
+    /// <inheritdoc cref="WriteAll(FileSteps, ReadOnlySpan{ValueTuple{string, string}})"/>
+    public static void WriteAll(params ReadOnlySpan<(string Path, string Text)> files) => WriteAll(FileSteps.Default, files);
 
     /// <summary>Writes files of one folder that belong together: none is replaced until all are safely on the disk.</summary>
     /// <remarks>
-    /// Once the journal is in place, the new files are the ones that count. A rename that fails after that leaves the
-    /// journal and the drafts behind, and the next recovery puts them in place.
+    /// A replacement of any of them that was cut short is finished first. Once the journal is in place, the new files
+    /// are the ones that count: a rename that fails after that leaves the journal and the drafts for a recovery.
     /// </remarks>
-    /// <param name="rename">Moves a draft onto its file, replacing it.</param>
-    public static void WriteAll(Action<string, string> rename, params ReadOnlySpan<(string Path, string Text)> files)
+    public static void WriteAll(FileSteps steps, params ReadOnlySpan<(string Path, string Text)> files)
     {
         var folder = Path.GetDirectoryName(files[0].Path)!;
-        var journal = Path.Combine(folder, Journal);
         var paths = Array.ConvertAll(files.ToArray(), file => file.Path);
-        Recover(folder, rename);
+        var journal = paths.Length > 1 ? Path.Combine(folder, "." + Path.GetFileName(paths[0]) + JournalEnding) : null;
+        Recover(folder, steps, paths);
+
+        // A single file takes its place at once, a set once its journal does.
+        var first = journal ?? paths[0];
         try
         {
             foreach (var (path, text) in files)
-                WriteDraft(path + DraftSuffix, text);
-            if (paths.Length > 1)
-            {
-                WriteDraft(journal + DraftSuffix, string.Join('\n', paths.Select(Path.GetFileName)));
-                rename(journal + DraftSuffix, journal);
-            }
-            else
-            {
-                rename(paths[0] + DraftSuffix, paths[0]);
-            }
+                WriteDraft(path + DraftEnding, text);
+            if (journal is not null)
+                WriteDraft(journal + DraftEnding, string.Join('\n', paths.Select(Path.GetFileName)));
+            steps.Rename(first + DraftEnding, first);
         }
         catch
         {
-            foreach (var draft in paths.Append(journal).Select(path => path + DraftSuffix).Where(File.Exists))
+            string[] written = journal is null ? paths : [.. paths, journal];
+            foreach (var draft in written.Select(path => path + DraftEnding).Where(File.Exists))
                 File.Delete(draft);
             throw;
         }
 
-        if (paths.Length > 1)
-            FinishReplacing(journal, rename);
+        if (journal is not null)
+            Finish(journal, steps);
     }
 
-    /// <inheritdoc cref="Recover(string, Action{string, string})"/>
-    public static void Recover(string folder) => Recover(folder, Rename);
-
-    /// <summary>Finishes a replacement of several files that a kill or a failed rename cut short. Call it before reading them.</summary>
-    /// <param name="rename">Moves a draft onto its file, replacing it.</param>
-    public static void Recover(string folder, Action<string, string> rename)
+    /// <summary>Finishes the replacements of these files that a kill or a failed rename cut short. Call it before reading them.</summary>
+    /// <exception cref="IOException">One of them still cannot be finished; it is kept for another try.</exception>
+    public static void Recover(string folder, FileSteps steps, IReadOnlyCollection<string> paths)
     {
-        var journal = Path.Combine(folder, Journal);
-        if (File.Exists(journal))
-            FinishReplacing(journal, rename);
+        foreach (var journal in JournalsListing(folder, paths))
+            Finish(journal, steps);
+    }
+
+    /// <summary>Finishes every replacement of the folder that a kill or a failed rename cut short, each on its own. Call
+    /// it when the app starts.</summary>
+    /// <exception cref="IOException">A replacement still cannot be finished; the others are finished all the same.</exception>
+    public static void Recover(string folder, FileSteps steps)
+    {
+        var failures = new List<ExceptionDispatchInfo>();
+        foreach (var journal in Journals(folder))
+        {
+            try
+            {
+                Finish(journal, steps);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                failures.Add(ExceptionDispatchInfo.Capture(error));
+            }
+        }
+        failures.FirstOrDefault()?.Throw();
     }
 
     /// <summary>Puts in place each draft that the journal lists and that is still there, then removes the journal.</summary>
-    static void FinishReplacing(string journal, Action<string, string> rename)
+    static void Finish(string journal, FileSteps steps)
     {
         var folder = Path.GetDirectoryName(journal)!;
-        var paths = File.ReadAllLines(journal).Select(name => Path.Combine(folder, Path.GetFileName(name)));
-        foreach (var path in paths.Where(path => File.Exists(path + DraftSuffix)))
-            rename(path + DraftSuffix, path);
+        foreach (var path in Listed(journal).Select(name => Path.Combine(folder, name)).Where(path => File.Exists(path + DraftEnding)))
+            steps.Rename(path + DraftEnding, path);
         File.Delete(journal);
     }
 
-    static void Rename(string draft, string path) => File.Move(draft, path, overwrite: true);
+    static List<string> JournalsListing(string folder, IReadOnlyCollection<string> paths)
+    {
+        var names = paths.Select(path => Path.GetFileName(path));
+        return [.. Journals(folder).Where(journal => Listed(journal).Intersect(names).Any())];
+    }
+
+    static List<string> Journals(string folder) =>
+        [.. FilesOf(folder).Where(file => file.EndsWith(JournalEnding, StringComparison.Ordinal))];
+
+    /// <summary>The names of the files that a journal lists.</summary>
+    static IEnumerable<string> Listed(string journal) => File.ReadAllLines(journal).Select(name => Path.GetFileName(name));
+
+    static IEnumerable<string> FilesOf(string folder) =>
+        Directory.Exists(folder)
+            ? Directory.EnumerateFiles(folder, "*", new EnumerationOptions { AttributesToSkip = 0 })
+            : [];
 
     static void WriteDraft(string path, string text)
     {

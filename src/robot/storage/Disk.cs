@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Vorn;
 
 /// <summary>The only way the child's files are changed, so that a test can put a failing disk in its place.</summary>
-public class Disk
+public class Disk : FileSteps
 {
     static readonly PerRun<State> state = new(() => new State());
 
@@ -33,16 +33,16 @@ public class Disk
     {
         foreach (var (path, _) in files)
             new FileInfo(path).Directory?.Create();
-        AtomicFile.WriteAll(Rename, files);
+        AtomicFile.WriteAll(this, files);
     }
 
     public virtual void Delete(string path) => File.Delete(path);
 
-    /// <inheritdoc cref="AtomicFile.Recover(string, Action{string, string})"/>
-    public void Recover(string folder) => AtomicFile.Recover(folder, Rename);
+    /// <inheritdoc cref="AtomicFile.Recover(string, FileSteps)"/>
+    public void Recover(string folder) => AtomicFile.Recover(folder, this);
 
-    /// <summary>Puts a file that has been written in full in the place of another.</summary>
-    protected virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
+    /// <inheritdoc cref="AtomicFile.Recover(string, FileSteps, IReadOnlyCollection{string})"/>
+    public void Recover(string folder, IReadOnlyCollection<string> paths) => AtomicFile.Recover(folder, this, paths);
 
     /// <summary>The disk of this run of the app.</summary>
     sealed class State

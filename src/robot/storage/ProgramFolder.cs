@@ -11,8 +11,17 @@ sealed class ProgramFolder(string path)
     public List<string> Names() =>
         [.. Files(ProgramEnding).Select(NameOf).Distinct().Order(StoredName.Order)];
 
-    /// <inheritdoc cref="Disk.Recover"/>
+    /// <inheritdoc cref="Disk.Recover(string)"/>
     public void Recover() => Disk.Current.Recover(path);
+
+    /// <summary>Finishes a replacement of the files of this name that was cut short, if there is one. Call it before reading them.</summary>
+    /// <exception cref="IOException">That replacement still cannot be finished.</exception>
+    public void Recover(string name)
+    {
+        // The journal of a drawing's replacement names its program, which alone decides that the drawing is there.
+        if (FindProgram(name) is { } program)
+            Disk.Current.Recover(path, [program]);
+    }
 
     public string? FindProgram(string name) => Find(name, ProgramEnding);
 

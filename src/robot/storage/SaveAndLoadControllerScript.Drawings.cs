@@ -33,7 +33,7 @@ public sealed partial class SaveAndLoadControllerScript
     /// <param name="belongTogether">Judges the program's main list against the geometry.</param>
     public void LoadDrawing(string filename, Func<IReadOnlyList<Command>, Draw, bool> belongTogether)
     {
-        Drawings.Recover();
+        Drawings.Recover(filename);
         if (Drawings.FindProgram(filename) is not { } program || Drawings.FindGeometry(filename) is not { } geometry)
             throw new FileNotFoundException($"The drawing '{filename}' lacks a file.");
         var drawing = DrawManager.Read(geometry);
