@@ -26,11 +26,12 @@ public sealed class KillTests
     }
 
     // The test above leaves it to chance whether a kill falls between the renames.
-    /// <param name="journal">The journal that the kill left in place, under today's name or an earlier one.</param>
+    /// <param name="journal">Where the kill left the journal: in place under today's name or an earlier one, or a draft.</param>
     [Theory]
     [InlineData(".kite.draw.replacing", 2)]
     [InlineData(".replacing", 2)]
-    public void A_drawing_cut_short_is_whole_at_the_next_start(string journal, int length)
+    [InlineData(".kite.draw.replacing.tmp", 1)]
+    public void A_drawing_cut_short_is_whole_at_the_next_start_and_leaves_no_draft(string journal, int length)
     {
         using var folder = new TemporaryFolder();
         var drawings = Directory.CreateDirectory(Path.Combine(folder.Path, "Drawings")).FullName;

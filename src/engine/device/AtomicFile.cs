@@ -7,7 +7,8 @@ namespace Vorn.Engine;
 /// <remarks>
 /// Files of one folder that belong together are replaced under a journal of their own, which lists them once all their
 /// drafts are on the disk. While it is there, the drafts are the files that count, and a recovery puts them in place.
-/// Each set of files has its own journal, so that one whose rename keeps failing holds up no other.
+/// A draft that no journal lists is left from a kill and counts for nothing. Each set of files has its own journal, so
+/// that one whose rename keeps failing holds up no other.
 /// </remarks>
 public static class AtomicFile
 {
@@ -61,8 +62,8 @@ public static class AtomicFile
             Finish(journal, steps);
     }
 
-    /// <summary>Finishes every replacement of the folder that a kill or a failed rename cut short, each on its own. Call
-    /// it when the app starts.</summary>
+    /// <summary>Finishes every replacement of the folder that a kill or a failed rename cut short, each on its own, and
+    /// removes the drafts that a kill left before their journal was in place. Call it when the app starts.</summary>
     /// <exception cref="IOException">A replacement still cannot be finished; the others are finished all the same.</exception>
     public static void Recover(string folder, FileSteps steps)
     {
@@ -77,6 +78,13 @@ public static class AtomicFile
             {
                 failures.Add(ExceptionDispatchInfo.Capture(error));
             }
+        }
+
+        var awaited = Journals(folder).SelectMany(Listed).Select(name => name + DraftEnding).ToHashSet();
+        foreach (var draft in FilesOf(folder).Where(file => file.EndsWith(DraftEnding, StringComparison.Ordinal)))
+        {
+            if (!awaited.Contains(Path.GetFileName(draft)))
+                File.Delete(draft);
         }
         failures.FirstOrDefault()?.Throw();
     }
