@@ -189,6 +189,33 @@ public sealed class StoredDrawingTests : IDisposable
         Assert.Equal(["kite.draw", "kite.json"], Directory.GetFiles(PathOf("")).Select(Path.GetFileName).Order());
     }
 
+    /// <param name="stuck">The file that cannot be replaced: the first of the two or the second.</param>
+    /// <param name="isStillStuck">Whether it still cannot be replaced when the drawing is deleted.</param>
+    [Theory]
+    [InlineData("kite.draw", false)]
+    [InlineData("kite.draw", true)]
+    [InlineData("kite.json", false)]
+    [InlineData("kite.json", true)]
+    public void A_drawing_deleted_once_a_save_over_it_failed_stays_deleted(string stuck, bool isStillStuck)
+    {
+        app.Draw(House);
+        app.SaveDrawing("kite");
+        app.DrawThrough(new Vector2(0, 12));
+        FailToSaveOverKite(stuck);
+        if (!isStillStuck)
+            app.Disk.StuckEnding = null;
+
+        app.OpenDrawings();
+        app.HoldEntry(app.Entry("KITE"));
+        app.Answer(yes: true);
+        app.Disk.StuckEnding = null;
+        RestartScene();
+
+        app.OpenDrawings();
+        Assert.Contains(Texts.Get(TextKeys.EMPTY_DRAWS_MESSAGE), app.VisibleTexts);
+        Assert.Empty(Directory.GetFiles(PathOf("")));
+    }
+
     [Fact]
     public void While_one_drawing_cannot_be_put_in_place_every_other_saves_and_loads()
     {

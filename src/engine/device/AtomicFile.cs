@@ -89,6 +89,16 @@ public static class AtomicFile
         failures.FirstOrDefault()?.Throw();
     }
 
+    /// <summary>Deletes a file so that no recovery brings it back: a replacement that it takes part in is given up once the
+    /// file is gone, and its drafts are left for the next start to remove.</summary>
+    /// <remarks>The file goes first, so that a delete that fails leaves the replacement to be finished.</remarks>
+    public static void Delete(string path)
+    {
+        File.Delete(path);
+        foreach (var journal in JournalsListing(Path.GetDirectoryName(path)!, [path]))
+            File.Delete(journal);
+    }
+
     /// <summary>Puts in place each draft that the journal lists and that is still there, then removes the journal.</summary>
     static void Finish(string journal, FileSteps steps)
     {

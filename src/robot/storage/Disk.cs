@@ -36,7 +36,8 @@ public class Disk : FileSteps
         AtomicFile.WriteAll(this, files);
     }
 
-    public virtual void Delete(string path) => File.Delete(path);
+    /// <inheritdoc cref="AtomicFile.Delete"/>
+    public virtual void Delete(string path) => AtomicFile.Delete(path);
 
     /// <inheritdoc cref="AtomicFile.Recover(string, FileSteps)"/>
     public void Recover(string folder) => AtomicFile.Recover(folder, this);
