@@ -59,6 +59,27 @@ public sealed class AtomicFileTests : IDisposable
         Assert.Equal(["a.draw=new", "a.json=new", "b.draw=new", "b.json=new", "c.draw=new", "c.json=new"], Contents());
     }
 
+    [Fact]
+    public void The_folder_is_flushed_once_a_journal_is_in_place_and_once_the_new_files_are()
+    {
+        AtomicFile.Write(PathOf("one.json"), "old");
+        WritePair("a", "old");
+        List<string[]> flushes = [];
+        disk.Flushing = _ => flushes.Add(Contents());
+
+        AtomicFile.WriteAll(disk, (PathOf("one.json"), "new"));
+        WritePair("a", "new");
+
+        const string Journal = ".a.draw.replacing=a.draw\na.json";
+        Assert.Equal<string[]>(
+            [
+                ["a.draw=old", "a.json=old", "one.json=new"],
+                [Journal, "a.draw=old", "a.draw.tmp=new", "a.json=old", "a.json.tmp=new", "one.json=new"],
+                [Journal, "a.draw=new", "a.json=new", "one.json=new"],
+            ],
+            flushes);
+    }
+
     void WritePair(string name, string content) =>
         AtomicFile.WriteAll(disk, (PathOf(name + ".draw"), content), (PathOf(name + ".json"), content));
 

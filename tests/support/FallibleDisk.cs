@@ -8,6 +8,9 @@ public sealed class FallibleDisk : Disk
     /// <summary>The ending of the files that nothing can replace, so that a save of several files fails after the first.</summary>
     public string? StuckEnding { get; set; }
 
+    /// <summary>Called with a folder just before it is flushed, so that a test can see what a power cut would leave.</summary>
+    public Action<string>? Flushing { get; set; }
+
     public override void Write(params ReadOnlySpan<(string Path, string Text)> files)
     {
         Check();
@@ -25,6 +28,12 @@ public sealed class FallibleDisk : Disk
         if (StuckEnding is { } ending && path.EndsWith(ending, StringComparison.Ordinal))
             throw new IOException($"'{path}' cannot be replaced.");
         base.Rename(draft, path);
+    }
+
+    public override void FlushFolder(string folder)
+    {
+        Flushing?.Invoke(folder);
+        base.FlushFolder(folder);
     }
 
     void Check()

@@ -50,6 +50,7 @@ public static class AtomicFile
             throw;
         }
 
+        steps.FlushFolder(folder);
         if (journal is not null)
             Finish(journal, steps);
     }
@@ -99,12 +100,13 @@ public static class AtomicFile
             File.Delete(journal);
     }
 
-    /// <summary>Puts in place each draft that the journal lists and that is still there, then removes the journal.</summary>
+    /// <summary>Puts in place each draft that the journal lists and that is still there, makes that last, then removes the journal.</summary>
     static void Finish(string journal, FileSteps steps)
     {
         var folder = Path.GetDirectoryName(journal)!;
         foreach (var path in Listed(journal).Select(name => Path.Combine(folder, name)).Where(path => File.Exists(path + DraftEnding)))
             steps.Rename(path + DraftEnding, path);
+        steps.FlushFolder(folder);
         File.Delete(journal);
     }
 
