@@ -142,6 +142,17 @@ public sealed class StoredDrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_name_that_windows_keeps_for_a_device_is_saved_where_the_system_allows_it()
+    {
+        app.Draw(House);
+        app.OpenDrawings(SAVE_BUTTON);
+        app.SubmitName("Con");
+
+        Assert.Equal(!OperatingSystem.IsWindows(), app.VisibleTexts.Contains("\"CON\" is saved!"));
+        Assert.Equal(!OperatingSystem.IsWindows(), File.Exists(PathOf("con.draw")) && File.Exists(PathOf("con.json")));
+    }
+
+    [Fact]
     public void A_disk_that_refuses_neither_adds_a_tile_nor_takes_one_away()
     {
         app.Draw(House);

@@ -78,7 +78,6 @@ public sealed class FileStoreTests : IDisposable
     [InlineData("../Advanced/secret")]
     [InlineData(@"..\Advanced\secret")]
     [InlineData("a\0b")]
-    [InlineData("Aux.old")]
     [InlineData("xxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxxx")]
     public void A_bad_name_is_never_written_and_reaches_nothing_outside_its_folder(string name)
     {

@@ -13,8 +13,15 @@ public sealed class StoredNameTests
     [InlineData("! ?", null)]
     [InlineData("a\tb", null)]
     [InlineData("a\u2028b", null)]
-    [InlineData("N.U.L", null)]
-    [InlineData("com1 !", null)]
     public void A_typed_name_is_cleaned_or_refused(string typed, string? expected) =>
         Assert.Equal(expected, StoredName.TryClean(typed, out var name) ? name : null);
+
+    [Theory]
+    [InlineData("Con")]
+    [InlineData("nul")]
+    [InlineData("AUX")]
+    [InlineData("com1")]
+    [InlineData("lpt² .old")]
+    public void A_name_that_windows_keeps_for_a_device_is_refused_there_alone(string name) =>
+        Assert.Equal(!OperatingSystem.IsWindows(), StoredName.IsValid(name));
 }

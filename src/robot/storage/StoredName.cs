@@ -25,7 +25,7 @@ public static partial class StoredName
         return IsValid(name);
     }
 
-    /// <summary>Whether a new file may be given this name, on any system.</summary>
+    /// <summary>Whether a new file may be given this name on this system.</summary>
     public static bool IsValid(string? name) =>
         !string.IsNullOrWhiteSpace(name)
         && name.Length <= MaxLength
@@ -33,7 +33,7 @@ public static partial class StoredName
         && name != "."
         && !name.Contains("..", StringComparison.Ordinal)
         && !ControlOrLineBreak.IsMatch(name)
-        && !WindowsDevice.IsMatch(name);
+        && !(OperatingSystem.IsWindows() && WindowsDevice.IsMatch(name));
 
     /// <summary>The name in capitals, as the app's language writes them.</summary>
     public static string Caption(string name) => LocalizationManager.ToUpper(name);

@@ -110,7 +110,7 @@ public class ProgramListTests
     {
         using var app = CodingPlay.Start(CodingMode.BASE, "left 90");
         app.TapAndFade(SAVE_BUTTON);
-        foreach (var name in (string[])["", "?!", "! !", "Nul"])
+        foreach (var name in (string[])["", "?!", "! !"])
         {
             app.SubmitName(name);
             Assert.Contains("NEW NAME", app.VisibleTexts);
