@@ -11,6 +11,10 @@ sealed class Painter(GRRecordingContext? gpu) : IDisposable
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
+    // Until it is told to look, Skia keeps to the routines that the oldest processors have, and on a recent one those
+    // take about twice as long to resample a turned or enlarged picture.
+    static Painter() => SKGraphics.Init();
+
     readonly RasterCache rasters = new(gpu);
     readonly StillCache stills = new();
     readonly Dictionary<uint, SKColorFilter> tints = [];
