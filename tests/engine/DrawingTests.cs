@@ -8,6 +8,9 @@ public sealed class DrawingTests
     static readonly Color Red = new(1, 0, 0);
     static readonly Color Green = new(0, 1, 0);
 
+    static readonly Art Square = Art.Draw("Test square", new SKRect(0, 0, 10, 10), canvas => Fill(canvas, 10));
+    static readonly Art LeftHalf = Art.Draw("Test left half", new SKRect(0, 0, 10, 10), canvas => Fill(canvas, 5));
+
     [Fact]
     public void The_stage_is_letterboxed_with_y_up_and_nearer_things_and_later_siblings_on_top()
     {
@@ -119,6 +122,42 @@ public sealed class DrawingTests
         }
     }
 
+    [Fact]
+    public void A_picture_that_lay_still_shows_each_change_to_it_from_the_next_frame_on()
+    {
+        // At 1920 by 1080 a canvas unit is a pixel, so a patch in the middle covers x 860 to 1060 and y 440 to 640.
+        var night = (SKColor)Theme.Night;
+        var halfRed = new SKColor((byte)((255 + night.Red) / 2), (byte)(night.Green / 2), (byte)(night.Blue / 2));
+        (string Change, Vector2 Start, Action<GameObject, Image> Make, (int X, int Y, SKColor Color)[] Probes)[] cases =
+        [
+            ("tint", default, (_, image) => image.Color = Green, [(960, 540, SKColors.Lime)]),
+            ("alpha", default, (_, image) => image.Alpha = 0.5f, [(960, 540, halfRed)]),
+            ("picture", default, (_, image) => image.Art = LeftHalf, [(940, 540, SKColors.Red), (980, 540, night)]),
+            ("whole pixels", default, (patch, _) => patch.LocalPosition += new Vector3(300, 0, 0),
+                [(1100, 540, night), (1300, 540, SKColors.Red)]),
+            ("turn", default, (patch, _) => patch.Angle = 45, [(870, 450, night), (960, 410, SKColors.Red)]),
+        ];
+
+        foreach (var (change, start, make, probes) in cases)
+        {
+            var image = new Image { Art = Square, Color = Red };
+            using var app = AppDriver.Start(() =>
+                [Canvas.OnScreen("Canvas").With(Ui.Group("Patch", 200, 200).At(start.X, start.Y).With(image))]);
+            Play(app, frames: 20);
+
+            make(image.GameObject, image);
+            foreach (var moment in (string[])["at once", "once kept again"])
+            {
+                using var frame = Play(app, frames: moment == "at once" ? 1 : 20);
+                foreach (var (x, y, color) in probes)
+                {
+                    var drawn = frame.GetPixel(x, y);
+                    Assert.True(Difference(drawn, color) <= 2, $"{change}, {moment}: {drawn} at ({x}, {y}), not {color}");
+                }
+            }
+        }
+    }
+
     static IEnumerable<string> Named(string folder, string ending) =>
         Directory.GetFiles(Path.Combine(Resources.Root, folder), "*" + ending, SearchOption.AllDirectories)
             .Select(file => Path.GetRelativePath(Path.Combine(Resources.Root, folder), file)[..^ending.Length]);
@@ -126,7 +165,25 @@ public sealed class DrawingTests
     static int Difference(SKColor a, SKColor b) =>
         Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
 
+    /// <summary>Lets the game advance as the window would, drawing each frame, and returns the last.</summary>
+    static SKBitmap Play(AppDriver app, int frames, int width = 1920, int height = 1080)
+    {
+        for (var i = 1; i < frames; i++)
+        {
+            app.Step();
+            app.Render(width, height).Dispose();
+        }
+        app.Step();
+        return app.Render(width, height);
+    }
+
     static GameObject Patch(Color color, float side) => Ui.Group("Patch", side, side).With(new Image { Color = color });
+
+    static void Fill(SKCanvas canvas, float width)
+    {
+        using var paint = new SKPaint { Color = SKColors.White };
+        canvas.DrawRect(0, 0, width, 10, paint);
+    }
 
     static GameObject Dot(string name, Color color) =>
         new GameObject(name).With(new Line { Color = color, Width = 1, Points = { Vector2.Zero, Vector2.Zero } });
