@@ -136,6 +136,8 @@ public sealed class DrawingTests
             ("whole pixels", default, (patch, _) => patch.LocalPosition += new Vector3(300, 0, 0),
                 [(1100, 540, night), (1300, 540, SKColors.Red)]),
             ("turn", default, (patch, _) => patch.Angle = 45, [(870, 450, night), (960, 410, SKColors.Red)]),
+            ("into view", new(960, 0), (patch, _) => patch.LocalPosition -= new Vector3(200, 0, 0),
+                [(1780, 540, SKColors.Red), (1860, 540, night)]),
         ];
 
         foreach (var (change, start, make, probes) in cases)
@@ -156,6 +158,22 @@ public sealed class DrawingTests
                 }
             }
         }
+    }
+
+    [Fact]
+    public void A_still_picture_larger_than_the_window_is_kept_only_as_far_as_the_window_shows_it()
+    {
+        // At 640 by 360 a canvas unit is a third of a pixel, so the patch covers 3000 pixels a side: 36 MB as an image.
+        using var app = AppDriver.Start(() =>
+            [Canvas.OnScreen("Canvas").With(Ui.Group("Giant", 9_000, 9_000).With(new Image { Art = Square, Color = Red }))]);
+        Play(app, frames: 5, width: 640, height: 360).Dispose();
+
+        var before = Environment.WorkingSet;
+        using var frame = Play(app, frames: 20, width: 640, height: 360);
+        var grown = Environment.WorkingSet - before;
+
+        Assert.Equal(SKColors.Red, frame.GetPixel(0, 0));
+        Assert.True(grown < 16 << 20, $"The memory in use grew by {grown >> 20} MB.");
     }
 
     static IEnumerable<string> Named(string folder, string ending) =>

@@ -86,7 +86,7 @@ sealed class Painter(GRRecordingContext? gpu) : IDisposable
 
         // Copying an untinted picture onto whole pixels is as cheap as it gets already.
         if (owner is not null && gpu is null && (filter is not null || !isAligned)
-            && stills.TryFind(owner, raster, placed, filter, sampling, out var still, out var corner))
+            && stills.TryFind(owner, raster, placed, filter, sampling, Clip, out var still, out var corner))
         {
             imagePaint.ColorFilter = null;
             canvas.ResetMatrix();

@@ -6,7 +6,8 @@ namespace Vorn.Engine;
 /// <summary>
 /// Keeps a picture that lies still as the processor last drew it, resampled and tinted, so that each frame copies it
 /// pixel for pixel: resampling and tinting cost the processor many times what a copy does. Each is kept for the visual
-/// that draws it, and lasts while that draws it the same way, at any alpha.
+/// that draws it, and lasts while that draws it the same way, at any alpha. Only what can be seen of it is kept, so that
+/// none is larger than the window.
 /// </summary>
 sealed class StillCache : IDisposable
 {
@@ -17,7 +18,6 @@ sealed class StillCache : IDisposable
     const int KeptPerFrame = 1;
 
     const int FramesKeptUnused = 60;
-    const int LargestSide = 4096;
 
     readonly Dictionary<object, Still> stills = new(ReferenceEqualityComparer.Instance);
     int frame;
@@ -38,9 +38,10 @@ sealed class StillCache : IDisposable
 
     /// <summary>The kept image of what an owner draws, and the pixel at which it goes, or false while it moves.</summary>
     /// <param name="placed">From the raster's pixels to the window's.</param>
+    /// <param name="clip">The window's pixels that can be drawn on.</param>
     public bool TryFind(
         object owner, RasterCache.Raster raster, in Matrix3x2 placed, SKColorFilter? tint, in SKSamplingOptions sampling,
-        [MaybeNullWhen(false)] out SKImage image, out Vector2 corner)
+        Box clip, [MaybeNullWhen(false)] out SKImage image, out Vector2 corner)
     {
         // Whole pixels of movement leave the picture as it was.
         var pixel = Floor(placed.Translation);
@@ -52,13 +53,19 @@ sealed class StillCache : IDisposable
             still.Restart(raster, shape, tint, frame);
         still.LastUsed = frame;
 
-        if (still.Image is null && frame - still.Since >= FramesStill && keptThisFrame < KeptPerFrame)
+        // A picture that the window cuts is kept as far as it shows, and only while no more of it comes into view.
+        var shown = still.Covered.Intersect(new Box(Floor(clip.Min - pixel), -Floor(pixel - clip.Max)));
+        if (still.Image is not null && !still.Holds(shown))
+            still.Restart(raster, shape, tint, frame);
+
+        if (still.Image is null && frame - still.Since >= FramesStill && keptThisFrame < KeptPerFrame
+            && shown.Width > 0 && shown.Height > 0)
         {
             keptThisFrame++;
-            still.Keep(sampling);
+            still.Keep(sampling, shown);
         }
 
-        (image, corner) = (still.Image, pixel + still.Offset);
+        (image, corner) = (still.Image, pixel + still.Kept.Min);
         return image is not null;
     }
 
@@ -79,11 +86,15 @@ sealed class StillCache : IDisposable
         SKColorFilter? tint;
 
         public int Since { get; private set; }
+
+        /// <summary>The whole pixels that the picture covers, from the pixel its frame falls in.</summary>
+        public Box Covered { get; private set; }
+
         public int LastUsed { get; set; }
         public SKImage? Image { get; private set; }
 
-        /// <summary>From the pixel the picture's frame falls in to the image's corner.</summary>
-        public Vector2 Offset { get; private set; }
+        /// <summary>The pixels that the image holds, from the pixel the picture's frame falls in.</summary>
+        public Box Kept { get; private set; }
 
         public bool IsDrawnAs(RasterCache.Raster raster, in Matrix3x2 shape, SKColorFilter? tint) =>
             ReferenceEquals(raster, this.raster) && shape == this.shape && ReferenceEquals(tint, this.tint);
@@ -92,26 +103,21 @@ sealed class StillCache : IDisposable
         {
             Dispose();
             (this.raster, this.shape, this.tint, Since) = (raster, shape, tint, frame);
+            var covered = new Box(0, 0, raster.Image.Width, raster.Image.Height).Transform(shape);
+            Covered = new Box(Floor(covered.Min), -Floor(-covered.Max));
         }
 
-        public void Keep(in SKSamplingOptions sampling)
-        {
-            var source = raster!.Image;
-            var covered = new Box(0, 0, source.Width, source.Height).Transform(shape);
-            var (min, max) = (Floor(covered.Min), -Floor(-covered.Max));
-            var (width, height) = ((int)(max.X - min.X), (int)(max.Y - min.Y));
-            if (width > LargestSide || height > LargestSide)
-            {
-                // Too large to keep, so drawn afresh.
-                Since = int.MaxValue;
-                return;
-            }
+        public bool Holds(Box pixels) =>
+            pixels.Width <= 0 || pixels.Height <= 0 || Kept.Intersect(pixels) == pixels;
 
-            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        public void Keep(in SKSamplingOptions sampling, Box pixels)
+        {
+            var info = new SKImageInfo((int)pixels.Width, (int)pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(info);
             using var paint = new SKPaint { ColorFilter = tint };
-            surface.Canvas.SetMatrix(Painter.ToSkia(shape * Matrix3x2.CreateTranslation(-min)));
-            surface.Canvas.DrawImage(source, 0, 0, sampling, paint);
-            (Image, Offset) = (surface.Snapshot(), min);
+            surface.Canvas.SetMatrix(Painter.ToSkia(shape * Matrix3x2.CreateTranslation(-pixels.Min)));
+            surface.Canvas.DrawImage(raster!.Image, 0, 0, sampling, paint);
+            (Image, Kept) = (surface.Snapshot(), pixels);
         }
 
         public void Dispose()
