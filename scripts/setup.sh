@@ -44,14 +44,15 @@ build() {
 }
 
 # What a build of the project in the given folder reads of the tree, a line for each file with its size and time of
-# change: the sources of every project it builds on, the settings that MSBuild, NuGet and the compiler look for in and
-# above their folders, and the resources that every executable carries (see Directory.Build.targets).
+# change: the sources and settings in the folder of every project it builds on, those settings alone that MSBuild, NuGet
+# and the compiler look for above those folders, and the resources that every executable carries (see
+# Directory.Build.targets). A folder above a project may hold the sources of another, which are none of this one's.
 inputs() {
   local -A above=()
   local projects=() outputs=() folder
-  local names=(-name '*.cs' -o -name '*.resx' -o -name '*.csproj' -o -name Directory.Build.props
-    -o -name Directory.Build.targets -o -name Directory.Packages.props -o -name global.json -o -iname nuget.config
-    -o -name .editorconfig -o -name .globalconfig)
+  local settings=(-name Directory.Build.props -o -name Directory.Build.targets -o -name Directory.Packages.props
+    -o -name global.json -o -iname nuget.config -o -name .editorconfig -o -name .globalconfig)
+  local sources=(-name '*.cs' -o -name '*.resx' -o -name '*.csproj' -o "${settings[@]}")
   mapfile -t projects < <(projects "$1")
   for folder in "${projects[@]}"; do
     outputs+=(-path "$folder/bin" -o -path "$folder/obj" -o)
@@ -63,8 +64,8 @@ inputs() {
 
   (
     cd "$root" || exit
-    find "${projects[@]}" \( "${outputs[@]}" -name '.?*' -type d \) -prune -o -type f \( "${names[@]}" \) -printf '%p %s %T@\n'
-    find "${!above[@]}" -maxdepth 1 -type f \( "${names[@]}" \) -printf '%p %s %T@\n'
+    find "${projects[@]}" \( "${outputs[@]}" -name '.?*' -type d \) -prune -o -type f \( "${sources[@]}" \) -printf '%p %s %T@\n'
+    find "${!above[@]}" -maxdepth 1 -type f \( "${settings[@]}" \) -printf '%p %s %T@\n'
     find resources -type f -printf '%p %s %T@\n'
   ) | LC_ALL=C sort -u
 }

@@ -26,11 +26,14 @@ public sealed class BuildStampTests : IDisposable
         Write("tree/scripts/setup.sh", File.ReadAllText(SourceTree.PathOf("scripts/setup.sh")));
         foreach (var file in (string[])["Directory.Build.props", "global.json", ".editorconfig", "README.md", "docs/guide.md",
             "src/app/Program.cs", "src/app/window/Window.cs", "src/engine/Thing.cs", "tests/Test.cs",
-            "resources/art/cat.svg", "resources/art/bin/lid.svg"])
+            "tests/support/Driver.cs", "resources/art/cat.svg", "resources/art/bin/lid.svg"])
             Write($"tree/{file}", "x\n");
         Write("tree/src/app/App.csproj", Refers("../engine/Engine.csproj"));
         Write("tree/src/engine/Engine.csproj", Refers());
         Write("tree/tests/Tests.csproj", Refers("../src/app/App.csproj"));
+        // A project in a folder of another's, as the tools build on the driver that sits among the tests.
+        Write("tree/tests/support/Driver.csproj", Refers("../../src/app/App.csproj"));
+        Write("tree/tools/Tools.csproj", Refers("../tests/support/Driver.csproj"));
 
         static string Refers(params string[] projects) =>
             $"<Project>\n{string.Concat(projects.Select(project => $"  <ProjectReference Include=\"{project}\" />\n"))}</Project>\n";
@@ -57,6 +60,8 @@ public sealed class BuildStampTests : IDisposable
     [InlineData("src/app", "add", "artifacts/obj/app/Generated.cs", false)]
     [InlineData("tests", "edit", "src/engine/Thing.cs", true)]
     [InlineData("tests", "edit", "tests/Test.cs", true)]
+    [InlineData("tools", "edit", "tests/support/Driver.cs", true)]
+    [InlineData("tools", "edit", "tests/Test.cs", false)]
     public void A_project_is_built_again_exactly_when_a_file_that_its_build_reads_has_changed(
         string project, string change, string file, bool buildsAgain)
     {
