@@ -47,15 +47,21 @@ build() {
 # change: the sources and settings in the folder of every project it builds on, those settings alone that MSBuild, NuGet
 # and the compiler look for above those folders, and the resources that every executable carries (see
 # Directory.Build.targets). A folder above a project may hold the sources of another, which are none of this one's.
+# The SDK also takes a few files from a project's own folder and no other: the user's additions to the project, named
+# after it, and the options of the runtime and of the test platform. Only an executable reads the one and only a test
+# project the other, but both are listed for every project, as only a build can tell what a project is.
 inputs() {
   local -A above=()
-  local projects=() outputs=() folder
+  local projects=() outputs=() own=(-name runtimeconfig.template.json -o -name testconfig.json) folder project
   local settings=(-name Directory.Build.props -o -name Directory.Build.targets -o -name Directory.Packages.props
     -o -name global.json -o -iname nuget.config -o -name .editorconfig -o -name .globalconfig)
   local sources=(-name '*.cs' -o -name '*.resx' -o -name '*.csproj' -o "${settings[@]}")
   mapfile -t projects < <(projects "$1")
   for folder in "${projects[@]}"; do
     outputs+=(-path "$folder/bin" -o -path "$folder/obj" -o)
+    for project in "$root/$folder"/*.csproj; do
+      own+=(-o -path "${project#"$root/"}.user")
+    done
     while [[ $folder != . ]]; do
       [[ $folder == */* ]] && folder=${folder%/*} || folder=.
       above[$folder]=1
@@ -65,6 +71,7 @@ inputs() {
   (
     cd "$root" || exit
     find "${projects[@]}" \( "${outputs[@]}" -name '.?*' -type d \) -prune -o -type f \( "${sources[@]}" \) -printf '%p %s %T@\n'
+    find "${projects[@]}" -maxdepth 1 -type f \( "${own[@]}" \) -printf '%p %s %T@\n'
     find "${!above[@]}" -maxdepth 1 -type f \( "${settings[@]}" \) -printf '%p %s %T@\n'
     find resources -type f -printf '%p %s %T@\n'
   ) | LC_ALL=C sort -u
