@@ -16,11 +16,11 @@ static class Program
         ["figure"] = FigureSheet.Run,
         ["gallery"] = GalleryCommand.Run,
         ["monkey"] = MonkeyCommand.Run,
-        ["publish"] = _ => PublishCommand.Run(),
-        ["robot-check"] = _ => RobotCheckCommand.Run(),
+        ["publish"] = Bare("publish", PublishCommand.Run),
+        ["robot-check"] = Bare("robot-check", RobotCheckCommand.Run),
         ["save-loop"] = SaveLoop.Run,
-        ["shapes"] = _ => ShapesCommand.Run(),
-        ["sounds"] = _ => SoundsCommand.Run(),
+        ["shapes"] = Bare("shapes", ShapesCommand.Run),
+        ["sounds"] = Bare("sounds", SoundsCommand.Run),
     };
 
     static int Main(string[] args)
@@ -32,6 +32,10 @@ static class Program
             Console.Error.WriteLine($"./dev.sh: \"{unknown}\" is not a verb.");
         Console.Error.WriteLine("usage: ./dev.sh VERB [ARGUMENTS]");
         VerbTable.Lines().ForEach(Console.Error.WriteLine);
-        return 2;
+        return Refusal.ExitCode;
     }
+
+    /// <summary>A verb that takes no arguments.</summary>
+    static Func<string[], int> Bare(string verb, Func<int> run) =>
+        args => args is [var surplus, ..] ? new Refusal(verb).Surplus(surplus) : run();
 }

@@ -7,13 +7,14 @@ public static class SaveLoop
 {
     public const string Name = "kite";
 
+    static readonly Refusal Refusal = new("save-loop");
+
     public static int Run(string[] args)
     {
+        if (args is [_, var surplus, ..])
+            return Refusal.Surplus(surplus);
         if (args is not [var folder])
-        {
-            Console.Error.WriteLine("usage: ./dev.sh save-loop DIR");
-            return 2;
-        }
+            return Refusal.Usage();
 
         using var app = AppDriver.Start(() => [RobotServices.FileStore()], new() { DataFolder = folder });
         var store = SaveAndLoadControllerScript.Instance;

@@ -11,14 +11,26 @@ public sealed class ToolCommandTests
     [InlineData("gallery", "^usage: ./dev.sh gallery DIR.*" + Lists)]
     [InlineData("gallery {0} xx", "^./dev.sh gallery: \"xx\" is not one of the languages.\nusage: ./dev.sh gallery DIR.*" + Lists)]
     [InlineData("gallery {0} tr nosuch", "^./dev.sh gallery: no chapter's name begins with \"nosuch\".\nusage: .*" + Lists)]
-    public void A_verb_or_a_name_that_is_not_there_is_named_beside_those_that_are(string args, string message)
-    {
-        using var folder = new TemporaryFolder();
-        var (code, output, errors) = Tools(string.Format(null, args, folder.Path));
+    public void A_verb_or_a_name_that_is_not_there_is_named_beside_those_that_are(string args, string message) =>
+        Assert.Matches(message, Refused(args));
 
-        Assert.Equal((2, ""), (code, output));
-        Assert.Matches(message, errors);
-        Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
+    [Theory]
+    [InlineData("publish extra", "\"extra\" is one argument too many.")]
+    [InlineData("robot-check extra", "\"extra\" is one argument too many.")]
+    [InlineData("shapes extra", "\"extra\" is one argument too many.")]
+    [InlineData("sounds extra", "\"extra\" is one argument too many.")]
+    [InlineData("save-loop {0} extra", "\"extra\" is one argument too many.")]
+    [InlineData("figure robot {0}/robot.png extra", "\"extra\" is one argument too many.")]
+    [InlineData("bench Scene Path", "\"Path\" is one argument too many.")]
+    [InlineData("gallery {0} en Map extra", "\"extra\" is one argument too many.")]
+    [InlineData("monkey --bogus", "\"--bogus\" is not an option.")]
+    [InlineData("monkey --seed 1 extra", "\"extra\" is not an option.")]
+    [InlineData("monkey --seed abc", "--seed is a whole number, not \"abc\".")]
+    [InlineData("monkey --minutes 10 --seed", "--seed needs a number.")]
+    public void An_argument_that_is_wrong_or_one_too_many_is_named_above_the_usage(string args, string fault)
+    {
+        var verb = args.Split(' ')[0];
+        Assert.StartsWith($"./dev.sh {verb}: {fault}\nusage: ./dev.sh {verb}", Refused(args));
     }
 
     [Fact]
@@ -29,6 +41,17 @@ public sealed class ToolCommandTests
 
         Assert.Equal((0, ""), (code, errors));
         Assert.Matches($"^[1-9][0-9]* pictures in {folder.Path}\nLeft out: [1-9][0-9]* warnings of the app [^\n]*\n$", output);
+    }
+
+    /// <summary>The errors of the tools given arguments that they turn down before doing anything, in an empty folder.</summary>
+    static string Refused(string args)
+    {
+        using var folder = new TemporaryFolder();
+        var (code, output, errors) = Tools(string.Format(null, args, folder.Path));
+
+        Assert.Equal((2, ""), (code, output));
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
+        return errors;
     }
 
     static (int Code, string Output, string Errors) Tools(string args)

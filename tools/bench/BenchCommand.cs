@@ -5,8 +5,13 @@ namespace Vorn.Tools.Benchmarks;
 /// <summary>Times the app in a real window on both surfaces: all benchmarks, or those whose name begins with the argument.</summary>
 static class BenchCommand
 {
+    static readonly Refusal Refusal = new("bench");
+
     public static int Run(string[] args)
     {
+        if (args is [_, var surplus, ..])
+            return Refusal.Surplus(surplus);
+
         foreach (var drawing in (SurfaceChoice[])[SurfaceChoice.OpenGl, SurfaceChoice.Processor])
         {
             using var window = new Window("Vorn benchmark", drawing);

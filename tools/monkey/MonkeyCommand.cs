@@ -5,18 +5,20 @@ namespace Vorn.Tools.Monkeys;
 /// <summary>Lets monkeys play for so many simulated minutes, one visit to a seed, and says what they reached.</summary>
 static class MonkeyCommand
 {
+    static readonly Refusal Refusal = new("monkey");
+
     public static int Run(string[] args)
     {
         var (seed, minutes) = (Random.Shared.Next(1_000_000), 600);
         for (var rest = args; rest.Length > 0; rest = rest[2..])
         {
-            if (rest is not ["--seed" or "--minutes", var number, ..]
-                || !int.TryParse(number, CultureInfo.InvariantCulture, out var value))
-            {
-                Console.Error.WriteLine("usage: ./dev.sh monkey [--seed N] [--minutes M]");
-                return 2;
-            }
-            (seed, minutes) = rest[0] == "--seed" ? (value, minutes) : (seed, value);
+            if (rest is not [var option and ("--seed" or "--minutes"), ..])
+                return Refusal.Because($"\"{rest[0]}\" is not an option.");
+            if (rest is not [_, var number, ..])
+                return Refusal.Because($"{option} needs a number.");
+            if (!int.TryParse(number, CultureInfo.InvariantCulture, out var value))
+                return Refusal.Because($"{option} is a whole number, not \"{number}\".");
+            (seed, minutes) = option == "--seed" ? (value, minutes) : (seed, value);
         }
 
         // The app warns of every save that the monkey makes fail.

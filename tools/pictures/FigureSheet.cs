@@ -8,13 +8,14 @@ static class FigureSheet
     const int Moments = 8;
     const float CaptionWidth = 240;
 
+    static readonly Refusal Refusal = new("figure");
+
     public static int Run(string[] args)
     {
+        if (args is [_, _, var surplus, ..])
+            return Refusal.Surplus(surplus);
         if (args is not [var figure, var file])
-        {
-            Console.Error.WriteLine("usage: ./dev.sh figure NAME FILE.png");
-            return 2;
-        }
+            return Refusal.Usage();
 
         var clips = new Figure(figure).ClipNames.ToList();
         var cell = new Vector2((Stage.Width - CaptionWidth) / Moments, Stage.Height / Math.Max(clips.Count, 1));

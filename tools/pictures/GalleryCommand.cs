@@ -3,17 +3,25 @@ namespace Vorn.Tools.Pictures;
 /// <summary>Renders every scene, popup and tutorial step to DIR/language/name.png.</summary>
 static class GalleryCommand
 {
+    static readonly Refusal Refusal = new("gallery", () =>
+    [
+        $"languages: {string.Join(' ', Gallery.Languages)}",
+        $"chapters:  {string.Join(' ', Gallery.ChapterNames)}, or the beginning of one",
+    ]);
+
     public static int Run(string[] args)
     {
-        if (args is not [var folder, .. var filters] || filters.Length > 2)
-            return Refuse(null);
+        if (args is [_, _, _, var surplus, ..])
+            return Refusal.Surplus(surplus);
+        if (args is not [var folder, .. var filters])
+            return Refusal.Usage();
 
         var languages = filters is [var only, ..] ? [only] : Gallery.Languages;
         if (!Gallery.Languages.Contains(languages[0]))
-            return Refuse($"\"{languages[0]}\" is not one of the languages.");
+            return Refusal.Because($"\"{languages[0]}\" is not one of the languages.");
         var wanted = filters.ElementAtOrDefault(1) ?? "";
         if (!Discovered.All<IChapter>(wanted).Any())
-            return Refuse($"no chapter's name begins with \"{wanted}\".");
+            return Refusal.Because($"no chapter's name begins with \"{wanted}\".");
 
         // The chapters have the app meet a full disk and broken files on purpose, and it warns of each on the console.
         var console = Console.Error;
@@ -42,15 +50,5 @@ static class GalleryCommand
         if (warnings.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries) is { Length: > 0 } lines)
             Console.WriteLine($"Left out: {lines.Length} warnings of the app about faults that the gallery causes on purpose.");
         return count > 0 ? 0 : 1;
-    }
-
-    static int Refuse(string? fault)
-    {
-        if (fault is not null)
-            Console.Error.WriteLine($"./dev.sh gallery: {fault}");
-        Console.Error.WriteLine("usage: ./dev.sh gallery DIR [LANGUAGE [CHAPTER]]");
-        Console.Error.WriteLine($"  languages: {string.Join(' ', Gallery.Languages)}");
-        Console.Error.WriteLine($"  chapters:  {string.Join(' ', Gallery.ChapterNames)}, or the beginning of one");
-        return 2;
     }
 }
