@@ -27,6 +27,8 @@ public sealed class ToolCommandTests
     [InlineData("monkey --seed 1 extra", "\"extra\" is not an option.")]
     [InlineData("monkey --seed abc", "--seed is a whole number, not \"abc\".")]
     [InlineData("monkey --minutes 10 --seed", "--seed needs a number.")]
+    [InlineData("monkey --minutes -3", "--minutes must be above 0, not -3.")]
+    [InlineData("monkey --minutes 0", "--minutes must be above 0, not 0.")]
     public void An_argument_that_is_wrong_or_one_too_many_is_named_above_the_usage(string args, string fault)
     {
         var verb = args.Split(' ')[0];

@@ -18,6 +18,9 @@ static class MonkeyCommand
                 return Refusal.Because($"{option} needs a number.");
             if (!int.TryParse(number, CultureInfo.InvariantCulture, out var value))
                 return Refusal.Because($"{option} is a whole number, not \"{number}\".");
+            // A run of no minutes would play nothing and pass.
+            if (option == "--minutes" && value < 1)
+                return Refusal.Because($"--minutes must be above 0, not {value}.");
             (seed, minutes) = option == "--seed" ? (value, minutes) : (seed, value);
         }
 
