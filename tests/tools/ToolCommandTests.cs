@@ -11,6 +11,8 @@ public sealed class ToolCommandTests
     [InlineData("gallery", "^usage: ./dev.sh gallery DIR.*" + Lists)]
     [InlineData("gallery {0} xx", "^./dev.sh gallery: \"xx\" is not one of the languages.\nusage: ./dev.sh gallery DIR.*" + Lists)]
     [InlineData("gallery {0} tr nosuch", "^./dev.sh gallery: no chapter's name begins with \"nosuch\".\nusage: .*" + Lists)]
+    [InlineData("bench nosuch", "^./dev.sh bench: no benchmark's name begins with \"nosuch\".\nusage: ./dev.sh bench \\[NAME\\]\n"
+        + "  benchmarks: Busy .*Scene .*, or the beginning of one\n$")]
     public void A_verb_or_a_name_that_is_not_there_is_named_beside_those_that_are(string args, string message) =>
         Assert.Matches(message, Refused(args));
 
