@@ -13,6 +13,10 @@ public sealed class ToolCommandTests
     [InlineData("gallery {0} tr nosuch", "^./dev.sh gallery: no chapter's name begins with \"nosuch\".\nusage: .*" + Lists)]
     [InlineData("bench nosuch", "^./dev.sh bench: no benchmark's name begins with \"nosuch\".\nusage: ./dev.sh bench \\[NAME\\]\n"
         + "  benchmarks: Busy .*Scene .*, or the beginning of one\n$")]
+    [InlineData("figure", "^usage: ./dev.sh figure NAME FILE.png\n"
+        + "  figures: bin .*robot .*\n +coding/.*\n(.*\n)* +tangram/.*tangram/cat ")]
+    [InlineData("figure nosuchfigure {0}/sheet.png",
+        "^./dev.sh figure: \"nosuchfigure\" is not one of the figures.\nusage: .*\n  figures: ")]
     public void A_verb_or_a_name_that_is_not_there_is_named_beside_those_that_are(string args, string message) =>
         Assert.Matches(message, Refused(args));
 

@@ -8,7 +8,16 @@ static class FigureSheet
     const int Moments = 8;
     const float CaptionWidth = 240;
 
-    static readonly Refusal Refusal = new("figure");
+    static readonly string Folder = Path.Combine(Resources.Root, "figures");
+
+    static readonly Refusal Refusal = new("figure", () => Names
+        .GroupBy(name => Path.GetDirectoryName(name))
+        .Select((folder, row) => $"{(row == 0 ? "figures:" : ""),-8} {string.Join(' ', folder)}"));
+
+    /// <summary>What the figures are called: their paths under resources/figures, without ".json".</summary>
+    static IEnumerable<string> Names => Directory.EnumerateFiles(Folder, "*.json", SearchOption.AllDirectories)
+        .Select(file => Path.ChangeExtension(Path.GetRelativePath(Folder, file), null))
+        .Order(StringComparer.Ordinal);
 
     public static int Run(string[] args)
     {
@@ -16,6 +25,8 @@ static class FigureSheet
             return Refusal.Surplus(surplus);
         if (args is not [var figure, var file])
             return Refusal.Usage();
+        if (!Names.Contains(figure))
+            return Refusal.Because($"\"{figure}\" is not one of the figures.");
 
         var clips = new Figure(figure).ClipNames.ToList();
         var cell = new Vector2((Stage.Width - CaptionWidth) / Moments, Stage.Height / Math.Max(clips.Count, 1));
