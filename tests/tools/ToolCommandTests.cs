@@ -41,6 +41,20 @@ public sealed class ToolCommandTests
         Assert.StartsWith($"./dev.sh {verb}: {fault}\nusage: ./dev.sh {verb}", Refused(args));
     }
 
+    [Theory]
+    [InlineData("{0}/file/gallery")]
+    [InlineData("/proc/gallery")]
+    public void The_gallery_says_in_one_line_that_it_cannot_make_its_folder(string folder)
+    {
+        using var temporary = new TemporaryFolder();
+        File.WriteAllText(Path.Combine(temporary.Path, "file"), "");
+        var path = string.Format(null, folder, temporary.Path);
+
+        var (code, output, errors) = Tools($"gallery {path} en Lists");
+
+        Assert.Equal((1, "", $"./dev.sh gallery: cannot make the folder \"{path}/en\".\n"), (code, output, errors));
+    }
+
     [Fact]
     public void The_gallery_says_in_one_line_that_it_left_out_the_warnings_of_the_faults_it_causes()
     {

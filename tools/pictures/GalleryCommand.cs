@@ -22,6 +22,8 @@ static class GalleryCommand
         var wanted = filters.ElementAtOrDefault(1) ?? "";
         if (!Discovered.All<IChapter>(wanted).Any())
             return Refusal.Because($"no chapter's name begins with \"{wanted}\".");
+        if (languages.Select(language => Path.Combine(folder, language)).FirstOrDefault(path => !Made(path)) is { } unmade)
+            return Refusal.Fail($"cannot make the folder \"{unmade}\".");
 
         // The chapters have the app meet a full disk and broken files on purpose, and it warns of each on the console.
         var console = Console.Error;
@@ -50,5 +52,18 @@ static class GalleryCommand
         if (warnings.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries) is { Length: > 0 } lines)
             Console.WriteLine($"Left out: {lines.Length} warnings of the app about faults that the gallery causes on purpose.");
         return count > 0 ? 0 : 1;
+    }
+
+    static bool Made(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return true;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 }
