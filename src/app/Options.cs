@@ -20,7 +20,7 @@ sealed record Options(
     public static Options Parse(ReadOnlySpan<string> args) => args switch
     {
         [] => new Options(),
-        ["--help" or "-h", ..] => new Options(WantsHelp: true),
+        ["--help" or "-h", .. var rest] => Parse(rest) with { WantsHelp = true },
         ["--robot", var name, .. var rest] => RobotOf(name) is var robot
             && Parse(rest) is { Robot: RobotChoice.Automatic } others
                 ? others with { Robot = robot }

@@ -38,6 +38,7 @@ public sealed class WindowTests
     [InlineData("--drawing opengl --drawing processor", 2, "^vorn: --drawing is given twice.\nusage: vorn")]
     [InlineData("--robot simulated --robot", 2, "^vorn: --robot needs bluetooth or simulated.\nusage: vorn")]
     [InlineData("--robot simulated --no-such-flag", 2, "^vorn: \"--no-such-flag\" is not an option.\nusage: vorn")]
+    [InlineData("--help extra", 2, "^vorn: \"extra\" is not an option.\nusage: vorn")]
     public void Without_a_display_or_with_an_unknown_option_it_says_so_and_fails(string args, int exitCode, string message)
     {
         using var app = RealWindow.Start([.. RealWindow.Built, .. args.Split(' ')]);
