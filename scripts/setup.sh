@@ -6,12 +6,15 @@ app_packages=(fonts-comfortaa fonts-dejavu-core libfontconfig1 libgl1 libgl1-mes
   libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6)
 test_packages=(xvfb xauth xdotool x11-apps dbus-daemon)
 
+# Seconds to wait for another program, such as the system's own updates, to let go of the package manager.
+package_manager_wait=120
+
 # Installs those of the named Debian packages that are missing. Other systems bring their own.
 need() {
   command -v dotnet >/dev/null || { echo "Vorn needs the .NET 10 SDK: https://dot.net" >&2; exit 1; }
   command -v dpkg-query >/dev/null || return 0
 
-  local package missing=() as_root=() present
+  local package missing=() as_root=() present apt deadline errors
   present=$(dpkg-query -W -f='${db:Status-Abbrev} ${Package}, ${Provides}\n' | grep '^ii')
   for package; do
     grep -qE " $package(,| |\$)" <<<"$present" || missing+=("$package")
@@ -20,8 +23,33 @@ need() {
 
   echo "Installing ${missing[*]}" >&2
   ((EUID == 0)) || as_root=(sudo)
-  "${as_root[@]}" apt-get update -qq
-  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+  # In English, so that a complaint of the lock can be told from the others.
+  apt=("${as_root[@]}" env LC_ALL=C DEBIAN_FRONTEND=noninteractive apt-get -qq)
+  deadline=$((SECONDS + package_manager_wait))
+  errors=$(patiently "$deadline" "${apt[@]}" update) &&
+    errors=$(patiently "$deadline" "${apt[@]}" install -y --no-install-recommends "${missing[@]}") && return
+  if [[ $errors == *"Could not get lock"* ]]; then
+    echo "Could not install ${missing[*]}: another program holds the package manager." >&2
+  else
+    printf '%s\n' "$errors" >&2
+    echo "Could not install ${missing[*]}." >&2
+  fi
+  exit 1
+}
+
+# Runs apt-get without its output, again while another program holds a lock of the package manager, until the deadline in
+# $SECONDS (apt-get can wait for the lock of the installed packages, but not for that of the lists that an update writes).
+# Passes on its errors: to stderr if it succeeds, and to stdout if not.
+patiently() {
+  local deadline=$1 errors waited=
+  shift
+  until errors=$("$@" 2>&1 >/dev/null); do
+    [[ $errors == *"Could not get lock"* ]] && ((SECONDS < deadline)) || { printf '%s' "$errors"; return 1; }
+    [[ $waited ]] || echo "Waiting for another program to let go of the package manager" >&2
+    waited=1
+    sleep 1
+  done
+  [[ -z $errors ]] || printf '%s\n' "$errors" >&2
 }
 
 # Builds a project, silently unless it fails, and prints the path of its executable. The build's own check that nothing
