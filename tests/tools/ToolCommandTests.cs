@@ -42,17 +42,19 @@ public sealed class ToolCommandTests
     }
 
     [Theory]
-    [InlineData("{0}/file/gallery")]
-    [InlineData("/proc/gallery")]
-    public void The_gallery_says_in_one_line_that_it_cannot_make_its_folder(string folder)
+    [InlineData("gallery {0}/file/gallery en Lists", "cannot make the folder \"{0}/file/gallery/en\".")]
+    [InlineData("gallery /proc/gallery en Lists", "cannot make the folder \"/proc/gallery/en\".")]
+    [InlineData("figure robot {0}/file/robot.png", "cannot write the file \"{0}/file/robot.png\".")]
+    [InlineData("figure robot /proc/robot.png", "cannot write the file \"/proc/robot.png\".")]
+    public void A_picture_that_cannot_be_stored_is_named_in_one_line(string args, string fault)
     {
         using var temporary = new TemporaryFolder();
         File.WriteAllText(Path.Combine(temporary.Path, "file"), "");
-        var path = string.Format(null, folder, temporary.Path);
 
-        var (code, output, errors) = Tools($"gallery {path} en Lists");
+        var (code, output, errors) = Tools(string.Format(null, args, temporary.Path));
 
-        Assert.Equal((1, "", $"./dev.sh gallery: cannot make the folder \"{path}/en\".\n"), (code, output, errors));
+        var verb = args.Split(' ')[0];
+        Assert.Equal((1, "", $"./dev.sh {verb}: {string.Format(null, fault, temporary.Path)}\n"), (code, output, errors));
     }
 
     [Fact]

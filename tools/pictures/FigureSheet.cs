@@ -32,7 +32,14 @@ static class FigureSheet
         var cell = new Vector2((Stage.Width - CaptionWidth) / Moments, Stage.Height / Math.Max(clips.Count, 1));
         var strips = clips.Select((clip, row) => Strip(figure, clip, cell).Anchored(Anchor.TopLeft, 0, -(row + 0.5f) * cell.Y));
         using var app = AppDriver.Start(() => [Canvas.OnScreen("Sheet").With(strips)]);
-        app.SaveFrame(file);
+        try
+        {
+            app.SaveFrame(file);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return Refusal.Fail($"cannot write the file \"{file}\".");
+        }
         return 0;
     }
 
