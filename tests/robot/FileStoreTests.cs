@@ -137,6 +137,39 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
+    public async Task A_drawing_opens_whole_while_another_copy_of_the_app_saves_over_it()
+    {
+        // A geometry of many segments takes longer to read than a save takes, so that a save would fall between the files.
+        string[][] versions = [Saved(1), Saved(2)];
+        var cancelled = TestContext.Current.CancellationToken;
+        using var stop = CancellationTokenSource.CreateLinkedTokenSource(cancelled);
+        var saves = Task.Run(
+            () =>
+            {
+                for (var save = 0; !stop.IsCancellationRequested; save++)
+                    AtomicFile.WriteAll([.. Drawing("kite").Zip(versions[save % 2])]);
+            },
+            cancelled);
+        try
+        {
+            for (var load = 0; load < 20 && !saves.IsCompleted; load++)
+                Store.LoadDrawing("kite", (program, drawing) => program.Single().argument * 2000 == drawing.draw.Length);
+        }
+        finally
+        {
+            await stop.CancelAsync();
+            await saves;
+        }
+
+        string[] Saved(int length)
+        {
+            Programs.Set($"forward {length}");
+            Store.OverwriteDrawing("kite", Vector3.Zero, Enumerable.Repeat(Segments[0], length * 2000));
+            return [.. Drawing("kite").Select(File.ReadAllText)];
+        }
+    }
+
+    [Fact]
     public void Deleting_a_drawing_spares_the_geometry_of_its_namesake()
     {
         Store.SaveDrawing("star", Vector3.One, Segments);
@@ -156,4 +189,8 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal(["missing", .. Enumerable.Repeat("loaded", 25), "missing"], events);
         Assert.Equal("fox", SaveAndLoadControllerScript.GetShapeFilenameFromCode("D14"));
     }
+
+    /// <summary>The geometry and the program of a drawing, in the order in which a save puts them in place.</summary>
+    string[] Drawing(string name) =>
+        [.. ((string[])[".draw", ".json"]).Select(ending => Path.Join(app.DataFolder, "Drawings", name + ending))];
 }

@@ -9,6 +9,8 @@ namespace Vorn.Engine;
 /// drafts are on the disk. While it is there, the drafts are the files that count, and a recovery puts them in place.
 /// A draft that no journal lists is left from a kill and counts for nothing. Each set of files has its own journal, so
 /// that one whose rename keeps failing holds up no other.
+/// Every change and recovery holds the folder's <see cref="FolderLock"/>, so that another copy of the app never takes
+/// the drafts of a save under way for those of a kill.
 /// </remarks>
 public static class AtomicFile
 {
@@ -30,6 +32,7 @@ public static class AtomicFile
         var folder = Path.GetDirectoryName(files[0].Path)!;
         var paths = Array.ConvertAll(files.ToArray(), file => file.Path);
         var journal = paths.Length > 1 ? Path.Combine(folder, "." + Path.GetFileName(paths[0]) + JournalEnding) : null;
+        using var folderLock = FolderLock.Take(folder);
         Recover(folder, steps, paths);
 
         // A single file takes its place at once, a set once its journal does.
@@ -59,6 +62,7 @@ public static class AtomicFile
     /// <exception cref="IOException">One of them still cannot be finished; it is kept for another try.</exception>
     public static void Recover(string folder, FileSteps steps, IReadOnlyCollection<string> paths)
     {
+        using var folderLock = FolderLock.Take(folder);
         foreach (var journal in JournalsListing(folder, paths))
             Finish(journal, steps);
     }
@@ -68,6 +72,7 @@ public static class AtomicFile
     /// <exception cref="IOException">A replacement still cannot be finished; the others are finished all the same.</exception>
     public static void Recover(string folder, FileSteps steps)
     {
+        using var folderLock = FolderLock.Take(folder);
         var failures = new List<ExceptionDispatchInfo>();
         foreach (var journal in Journals(folder))
         {
@@ -95,10 +100,15 @@ public static class AtomicFile
     /// <remarks>The file goes first, so that a delete that fails leaves the replacement to be finished.</remarks>
     public static void Delete(string path)
     {
+        using var folderLock = FolderLock.Take(Path.GetDirectoryName(path)!);
         File.Delete(path);
         foreach (var journal in JournalsListing(Path.GetDirectoryName(path)!, [path]))
             File.Delete(journal);
     }
+
+    /// <summary>Keeps every other copy of the app from changing or recovering the folder until it is disposed, so that
+    /// files that belong together are read as one save left them. The thread that took it must dispose of it.</summary>
+    public static IDisposable Lock(string folder) => FolderLock.Take(folder);
 
     /// <summary>Puts in place each draft that the journal lists and that is still there, makes that last, then removes the journal.</summary>
     static void Finish(string journal, FileSteps steps)

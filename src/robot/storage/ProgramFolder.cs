@@ -23,6 +23,9 @@ sealed class ProgramFolder(string path)
             Disk.Current.Recover(path, [program]);
     }
 
+    /// <inheritdoc cref="AtomicFile.Lock"/>
+    public IDisposable Lock() => AtomicFile.Lock(path);
+
     public string? FindProgram(string name) => Find(name, ProgramEnding);
 
     public string? FindGeometry(string name)

@@ -33,6 +33,8 @@ public sealed partial class SaveAndLoadControllerScript
     /// <param name="belongTogether">Judges the program's main list against the geometry.</param>
     public void LoadDrawing(string filename, Func<IReadOnlyList<Command>, Draw, bool> belongTogether)
     {
+        // Either file alone is replaced whole by a rename, but a save by another copy of the app could fall between them.
+        using var folderLock = Drawings.Lock();
         Drawings.Recover(filename);
         if (Drawings.FindProgram(filename) is not { } program || Drawings.FindGeometry(filename) is not { } geometry)
             throw new FileNotFoundException($"The drawing '{filename}' lacks a file.");

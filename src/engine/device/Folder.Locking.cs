@@ -1,0 +1,37 @@
+using System.Runtime.InteropServices;
+
+namespace Vorn.Engine;
+
+static partial class Folder
+{
+    const int Exclusive = 2;
+    const int AtOnce = 4;
+    const int Interrupted = 4;
+
+    /// <summary>The answer when another descriptor holds the lock: EWOULDBLOCK, which Linux numbers apart from macOS.</summary>
+    static int HeldElsewhere => OperatingSystem.IsLinux() ? 11 : 35;
+
+    /// <summary>O_CLOEXEC, so that a program that the app starts does not take the lock along and keep it.</summary>
+    static int NotInherited => OperatingSystem.IsLinux() ? 0x80000 : 0x1000000;
+
+    /// <summary>Locks a folder against every other descriptor of it, in this process or another, without waiting.</summary>
+    /// <remarks>The lock is the system's: it goes with the descriptor, which the system closes when the process ends.</remarks>
+    /// <param name="descriptor">What to hand to <see cref="Unlock"/>, or -1 if the system cannot lock the folder.</param>
+    /// <returns>False while another holds the lock.</returns>
+    public static bool TryLock(string path, out int descriptor)
+    {
+        descriptor = Open(path, ForReading | NotInherited);
+        if (descriptor < 0 || Lock(descriptor, Exclusive | AtOnce) == 0)
+            return true;
+
+        var error = Marshal.GetLastPInvokeError();
+        _ = Close(descriptor);
+        descriptor = -1;
+        return error != HeldElsewhere && error != Interrupted;
+    }
+
+    public static void Unlock(int descriptor) => _ = Close(descriptor);
+
+    [LibraryImport(SystemLibrary, EntryPoint = "flock", SetLastError = true)]
+    private static partial int Lock(int descriptor, int operation);
+}
