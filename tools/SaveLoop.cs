@@ -1,9 +1,10 @@
+using System.Globalization;
 using Vorn.Tests;
 
 namespace Vorn.Tools;
 
-/// <summary>Saves a program, a drawing and a preference over and over, for a test that kills it at any moment.</summary>
-public static class SaveLoop
+/// <summary>Saves over and over, for the tests that kill the app at any moment or run two copies of it on one folder.</summary>
+public static partial class SaveLoop
 {
     public const string Name = "kite";
 
@@ -11,11 +12,23 @@ public static class SaveLoop
 
     public static int Run(string[] args)
     {
-        if (args is [_, var surplus, ..])
-            return Refusal.Surplus(surplus);
-        if (args is not [var folder])
-            return Refusal.Usage();
+        switch (args)
+        {
+            case [var folder]:
+                return SaveForever(folder);
+            case [var folder, var copy, var rounds]:
+                return int.TryParse(rounds, CultureInfo.InvariantCulture, out var count) && count > 0
+                    ? SaveBeside(folder, copy, count)
+                    : Refusal.Because($"ROUNDS is a whole number above 0, not \"{rounds}\".");
+            case [_, _, _, var surplus, ..]:
+                return Refusal.Surplus(surplus);
+            default:
+                return Refusal.Usage();
+        }
+    }
 
+    static int SaveForever(string folder)
+    {
         using var app = AppDriver.Start(() => [RobotServices.FileStore()], new() { DataFolder = folder });
         var store = SaveAndLoadControllerScript.Instance;
         for (var length = 1; ; length = length % 30 + 1)
@@ -23,10 +36,13 @@ public static class SaveLoop
             SequenceManager.ClearSequence();
             SequenceManager.AddElementAtEnd(SequenceManager.FORWARD, length);
             store.OverwriteBaseProgram(Name);
-            store.OverwriteDrawing(Name, Vector3.Zero, [new DrawPoint(Vector3.Zero, Vector3.UnitY * length, 0, length)]);
+            store.OverwriteDrawing(Name, Vector3.Zero, Line(length));
             Preferences.SetInt(Name, length);
             app.Step();
             Console.WriteLine(length);
         }
     }
+
+    /// <summary>A drawing of one line up the board, which a program of one step forward draws.</summary>
+    static DrawPoint[] Line(int length) => [new DrawPoint(Vector3.Zero, Vector3.UnitY * length, 0, length)];
 }
