@@ -52,7 +52,7 @@ public sealed class AtomicFileTests : IDisposable
         Assert.Throws<IOException>(() => AtomicFile.Recover(folder.Path, disk));
         Assert.Throws<IOException>(() => AtomicFile.Recover(folder.Path, disk, [PathOf("a.json")]));
 
-        string[] stuck = [".a.draw.replacing=a.draw\na.json", "a.draw=new", "a.json=old", "a.json.tmp=new"];
+        string[] stuck = [".a.draw.replacing=a.draw\0a.json\0", "a.draw=new", "a.json=old", "a.json.tmp=new"];
         Assert.Equal([.. stuck, "b.draw=new", "b.json=new", "c.draw=new", "c.json=new"], Contents());
         disk.StuckEnding = null;
         AtomicFile.Recover(folder.Path, disk, [PathOf("a.json")]);
@@ -70,7 +70,7 @@ public sealed class AtomicFileTests : IDisposable
         AtomicFile.WriteAll(disk, (PathOf("one.json"), "new"));
         WritePair("a", "new");
 
-        const string Journal = ".a.draw.replacing=a.draw\na.json";
+        const string Journal = ".a.draw.replacing=a.draw\0a.json\0";
         Assert.Equal<string[]>(
             [
                 ["a.draw=old", "a.json=old", "one.json=new"],

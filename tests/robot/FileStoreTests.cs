@@ -169,6 +169,24 @@ public sealed class FileStoreTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("two\nlines")]
+    [InlineData("two\rlines")]
+    public void A_drawing_copied_in_under_a_name_with_a_line_break_is_overwritten(string name)
+    {
+        var (geometry, program) = (Drawing(name)[0], Drawing(name)[1]);
+        SequenceManager.SaveSequence(program);
+        DrawManager.SaveDraw(Vector3.One, Segments, geometry);
+        Programs.Set("left 9");
+        DrawPoint[] segments = [new(Vector3.Zero, Vector3.UnitX, 90, 8)];
+
+        Assert.Equal(SaveResult.Saved, Store.OverwriteDrawing(name, Vector3.Zero, segments));
+        Store.LoadDrawing(name, (_, _) => true);
+
+        Assert.Equal("left 9", Programs.Text(SequenceManager.LoadExternalSequence(program)));
+        Assert.Equal(segments, DrawManager.GetDrawPoints());
+    }
+
     [Fact]
     public void Deleting_a_drawing_spares_the_geometry_of_its_namesake()
     {

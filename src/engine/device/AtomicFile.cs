@@ -17,6 +17,9 @@ public static class AtomicFile
     const string DraftEnding = ".tmp";
     const string JournalEnding = ".replacing";
 
+    /// <summary>Ends each name in a journal. No file name can hold it, while a copied-in one can hold a line break.</summary>
+    const char NameEnd = '\0';
+
     public static void Write(string path, string text) => WriteAll(FileSteps.Default, (path, text));
 
     /// <inheritdoc cref="WriteAll(FileSteps, ReadOnlySpan{ValueTuple{string, string}})"/>
@@ -42,7 +45,7 @@ public static class AtomicFile
             foreach (var (path, text) in files)
                 WriteDraft(path + DraftEnding, text);
             if (journal is not null)
-                WriteDraft(journal + DraftEnding, string.Join('\n', paths.Select(Path.GetFileName)));
+                WriteDraft(journal + DraftEnding, string.Concat(paths.Select(path => Path.GetFileName(path) + NameEnd)));
             steps.Rename(first + DraftEnding, first);
         }
         catch
@@ -129,8 +132,14 @@ public static class AtomicFile
     static List<string> Journals(string folder) =>
         [.. FilesOf(folder).Where(file => file.EndsWith(JournalEnding, StringComparison.Ordinal))];
 
-    /// <summary>The names of the files that a journal lists.</summary>
-    static IEnumerable<string> Listed(string journal) => File.ReadAllLines(journal).Select(name => Path.GetFileName(name));
+    /// <summary>The names of the files that a journal lists. A journal without a <see cref="NameEnd"/> is of an earlier
+    /// version, which wrote one name a line.</summary>
+    static IEnumerable<string> Listed(string journal)
+    {
+        var text = File.ReadAllText(journal);
+        char[] ends = text.Contains(NameEnd) ? [NameEnd] : ['\r', '\n'];
+        return text.Split(ends, StringSplitOptions.RemoveEmptyEntries).Select(name => Path.GetFileName(name));
+    }
 
     static IEnumerable<string> FilesOf(string folder) =>
         Directory.Exists(folder)
