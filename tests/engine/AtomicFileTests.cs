@@ -80,8 +80,60 @@ public sealed class AtomicFileTests : IDisposable
             flushes);
     }
 
+    /// <param name="stuck">The file whose rename failed in a save over the pair, if any; it still fails in the delete.</param>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("a.draw")]
+    [InlineData("a.json")]
+    public void A_delete_that_is_done_is_on_the_disk_and_stays_done(string? stuck)
+    {
+        WritePair("a", "old");
+        disk.StuckEnding = stuck;
+        if (stuck is not null)
+            Assert.Throws<IOException>(() => WritePair("a", "new"));
+        string[]? flushed = null;
+        disk.Flushing = _ => flushed = Contents();
+
+        DeletePair("a");
+        disk.StuckEnding = null;
+        AtomicFile.Recover(folder.Path, disk);
+
+        Assert.Equal<string[]?>([], flushed);
+        Assert.Empty(Contents());
+    }
+
+    /// <param name="stuck">The file whose rename failed in a save over the pair: the first or the second.</param>
+    /// <param name="content">What the pair holds once the delete failed: the old files, or the new if one was in place.</param>
+    [Theory]
+    [InlineData("a.draw", "old")]
+    [InlineData("a.json", "new")]
+    public void A_delete_that_cannot_remove_a_journal_leaves_the_pair_whole_and_the_next_one_stands(string stuck, string content)
+    {
+        WritePair("a", "old");
+        disk.StuckEnding = stuck;
+        Assert.Throws<IOException>(() => WritePair("a", "new"));
+        disk.StuckEnding = null;
+        disk.UndeletableEnding = ".replacing";
+
+        Assert.Throws<IOException>(() => DeletePair("a"));
+        disk.UndeletableEnding = null;
+        AtomicFile.Recover(folder.Path, disk);
+        Assert.Equal([$"a.draw={content}", $"a.json={content}"], Contents());
+
+        DeletePair("a");
+        AtomicFile.Recover(folder.Path, disk);
+        Assert.Empty(Contents());
+    }
+
     void WritePair(string name, string content) =>
         AtomicFile.WriteAll(disk, (PathOf(name + ".draw"), content), (PathOf(name + ".json"), content));
+
+    /// <summary>Deletes the program and then the geometry, as the store deletes a drawing.</summary>
+    void DeletePair(string name)
+    {
+        AtomicFile.Delete(PathOf(name + ".json"), disk);
+        AtomicFile.Delete(PathOf(name + ".draw"), disk);
+    }
 
     string PathOf(string name) => Path.Combine(folder.Path, name);
 

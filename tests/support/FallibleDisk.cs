@@ -8,6 +8,9 @@ public sealed class FallibleDisk : Disk
     /// <summary>The ending of the files that nothing can replace, so that a save of several files fails after the first.</summary>
     public string? StuckEnding { get; set; }
 
+    /// <summary>The ending of the files that cannot be removed, as on Windows while another program holds them open.</summary>
+    public string? UndeletableEnding { get; set; }
+
     /// <summary>Called with a folder just before it is flushed, so that a test can see what a power cut would leave.</summary>
     public Action<string>? Flushing { get; set; }
 
@@ -28,6 +31,13 @@ public sealed class FallibleDisk : Disk
         if (StuckEnding is { } ending && path.EndsWith(ending, StringComparison.Ordinal))
             throw new IOException($"'{path}' cannot be replaced.");
         base.Rename(draft, path);
+    }
+
+    public override void Remove(string path)
+    {
+        if (UndeletableEnding is { } ending && path.EndsWith(ending, StringComparison.Ordinal))
+            throw new IOException($"'{path}' cannot be removed.");
+        base.Remove(path);
     }
 
     public override void FlushFolder(string folder)

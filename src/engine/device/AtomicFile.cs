@@ -98,15 +98,20 @@ public static class AtomicFile
         failures.FirstOrDefault()?.Throw();
     }
 
-    /// <summary>Deletes a file so that no recovery brings it back: a replacement that it takes part in is given up once the
-    /// file is gone, and its drafts are left for the next start to remove.</summary>
-    /// <remarks>The file goes first, so that a delete that fails leaves the replacement to be finished.</remarks>
-    public static void Delete(string path)
+    /// <summary>Deletes a file so that no recovery brings it back, and makes that last; or, if it fails, leaves the file
+    /// whole with those that it belongs with.</summary>
+    /// <remarks>
+    /// A replacement that the file takes part in is ended before the file goes, and a delete that fails at that leaves
+    /// the file: a journal whose drafts are gone, should it be left, puts nothing in place.
+    /// </remarks>
+    public static void Delete(string path, FileSteps steps)
     {
-        using var folderLock = FolderLock.Take(Path.GetDirectoryName(path)!);
-        File.Delete(path);
-        foreach (var journal in JournalsListing(Path.GetDirectoryName(path)!, [path]))
-            File.Delete(journal);
+        var folder = Path.GetDirectoryName(path)!;
+        using var folderLock = FolderLock.Take(folder);
+        foreach (var journal in JournalsListing(folder, [path]))
+            End(journal, steps);
+        steps.Remove(path);
+        steps.FlushFolder(folder);
     }
 
     /// <summary>Keeps every other copy of the app from changing or recovering the folder until it is disposed, so that
@@ -116,11 +121,42 @@ public static class AtomicFile
     /// <summary>Puts in place each draft that the journal lists and that is still there, makes that last, then removes the journal.</summary>
     static void Finish(string journal, FileSteps steps)
     {
+        PutInPlace(journal, steps);
+        steps.Remove(journal);
+    }
+
+    /// <summary>Puts in place each draft that the journal lists and that is still there, and makes that last.</summary>
+    static void PutInPlace(string journal, FileSteps steps)
+    {
         var folder = Path.GetDirectoryName(journal)!;
         foreach (var path in Listed(journal).Select(name => Path.Combine(folder, name)).Where(path => File.Exists(path + DraftEnding)))
             steps.Rename(path + DraftEnding, path);
         steps.FlushFolder(folder);
-        File.Delete(journal);
+    }
+
+    /// <summary>Ends a replacement for a delete, then removes its drafts and its journal.</summary>
+    /// <remarks>
+    /// One that has put none of its drafts in place is given up, so that the old files stay as they were. One that has
+    /// begun is finished where its renames work, since only that makes its files agree again.
+    /// </remarks>
+    static void End(string journal, FileSteps steps)
+    {
+        var folder = Path.GetDirectoryName(journal)!;
+        var drafts = Listed(journal).Select(name => Path.Combine(folder, name) + DraftEnding).ToList();
+        if (!drafts.All(File.Exists))
+        {
+            try
+            {
+                PutInPlace(journal, steps);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // The drafts that are left are given up with the rest of the replacement.
+            }
+        }
+        foreach (var draft in drafts.Where(File.Exists))
+            steps.Remove(draft);
+        steps.Remove(journal);
     }
 
     static List<string> JournalsListing(string folder, IReadOnlyCollection<string> paths)

@@ -37,7 +37,7 @@ public class Disk : FileSteps
     }
 
     /// <inheritdoc cref="AtomicFile.Delete"/>
-    public virtual void Delete(string path) => AtomicFile.Delete(path);
+    public virtual void Delete(string path) => AtomicFile.Delete(path, this);
 
     /// <inheritdoc cref="AtomicFile.Recover(string, FileSteps)"/>
     public void Recover(string folder) => AtomicFile.Recover(folder, this);
