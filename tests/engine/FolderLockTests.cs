@@ -22,7 +22,7 @@ public sealed class FolderLockTests : IDisposable
             Cancelled);
         try
         {
-            for (var save = 0; save < 1000 && !recoveries.IsCompleted; save++)
+            for (var save = 0; save < 2000 && !recoveries.IsCompleted; save++)
             {
                 var text = $"{save}";
                 AtomicFile.WriteAll((PathOf("a.draw"), text), (PathOf("a.json"), text));
