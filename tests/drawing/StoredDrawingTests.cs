@@ -219,6 +219,14 @@ public sealed class StoredDrawingTests : IDisposable
         app.OpenDrawings();
         app.HoldEntry(app.Entry("KITE"));
         app.Answer(yes: true);
+        if (stuck == "kite.json" && isStillStuck)
+        {
+            // The save had put the geometry in place, and until the program can follow, the drawing can only stay.
+            Assert.Contains("KITE", app.VisibleTexts);
+            app.Disk.StuckEnding = null;
+            app.HoldEntry(app.Entry("KITE"));
+            app.Answer(yes: true);
+        }
         app.Disk.StuckEnding = null;
         RestartScene();
 

@@ -80,17 +80,19 @@ public sealed class AtomicFileTests : IDisposable
             flushes);
     }
 
-    /// <param name="stuck">The file whose rename failed in a save over the pair, if any; it still fails in the delete.</param>
+    /// <param name="stuck">The file whose rename failed in a save over the pair, if any.</param>
+    /// <param name="isStillStuck">Whether it still fails in the delete, which gives up a replacement that has not begun.</param>
     [Theory]
-    [InlineData(null)]
-    [InlineData("a.draw")]
-    [InlineData("a.json")]
-    public void A_delete_that_is_done_is_on_the_disk_and_stays_done(string? stuck)
+    [InlineData(null, false)]
+    [InlineData("a.draw", true)]
+    [InlineData("a.json", false)]
+    public void A_delete_that_is_done_is_on_the_disk_and_stays_done(string? stuck, bool isStillStuck)
     {
         WritePair("a", "old");
         disk.StuckEnding = stuck;
         if (stuck is not null)
             Assert.Throws<IOException>(() => WritePair("a", "new"));
+        disk.StuckEnding = isStillStuck ? stuck : null;
         string[]? flushed = null;
         disk.Flushing = _ => flushed = Contents();
 
@@ -103,11 +105,10 @@ public sealed class AtomicFileTests : IDisposable
     }
 
     /// <param name="stuck">The file whose rename failed in a save over the pair: the first or the second.</param>
-    /// <param name="content">What the pair holds once the delete failed: the old files, or the new if one was in place.</param>
     [Theory]
-    [InlineData("a.draw", "old")]
-    [InlineData("a.json", "new")]
-    public void A_delete_that_cannot_remove_a_journal_leaves_the_pair_whole_and_the_next_one_stands(string stuck, string content)
+    [InlineData("a.draw")]
+    [InlineData("a.json")]
+    public void A_delete_that_cannot_remove_a_journal_leaves_the_pair_whole_and_the_next_one_stands(string stuck)
     {
         WritePair("a", "old");
         disk.StuckEnding = stuck;
@@ -115,10 +116,11 @@ public sealed class AtomicFileTests : IDisposable
         disk.StuckEnding = null;
         disk.UndeletableEnding = ".replacing";
 
+        // The save that failed had its journal in place, so the new files are the ones that count.
         Assert.Throws<IOException>(() => DeletePair("a"));
         disk.UndeletableEnding = null;
         AtomicFile.Recover(folder.Path, disk);
-        Assert.Equal([$"a.draw={content}", $"a.json={content}"], Contents());
+        Assert.Equal(["a.draw=new", "a.json=new"], Contents());
 
         DeletePair("a");
         AtomicFile.Recover(folder.Path, disk);

@@ -50,5 +50,18 @@ public sealed class FolderLockTests : IDisposable
         Assert.Equal("new", File.ReadAllText(PathOf("kite.json")));
     }
 
+    [Fact]
+    public void A_folder_that_is_not_there_is_neither_recovered_nor_written_without_its_lock()
+    {
+        var gone = PathOf("gone");
+
+        AtomicFile.Recover(gone, FileSteps.Default);
+        AtomicFile.Recover(gone, FileSteps.Default, [Path.Combine(gone, "a.json")]);
+        Assert.Throws<DirectoryNotFoundException>(() => AtomicFile.Lock(gone));
+        Assert.Throws<DirectoryNotFoundException>(() => AtomicFile.Write(Path.Combine(gone, "a.json"), "new"));
+
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
+    }
+
     string PathOf(string name) => Path.Combine(folder.Path, name);
 }

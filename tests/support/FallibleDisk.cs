@@ -1,8 +1,15 @@
 namespace Vorn.Tests;
 
-/// <summary>A disk that can be made to refuse every save and delete of programs and drawings, or to fail halfway.</summary>
+/// <summary>A disk that can be made to refuse every save and delete of programs and drawings, to fail halfway, or to
+/// go wrong at any one step that it takes.</summary>
 public sealed class FallibleDisk : Disk
 {
+    int faultyStep;
+    string? faultyEnding;
+    StepFault fault;
+    string? stuckFile;
+    bool isKilled;
+
     public bool IsReadOnly { get; set; }
 
     /// <summary>The ending of the files that nothing can replace, so that a save of several files fails after the first.</summary>
@@ -13,6 +20,18 @@ public sealed class FallibleDisk : Disk
 
     /// <summary>Called with a folder just before it is flushed, so that a test can see what a power cut would leave.</summary>
     public Action<string>? Flushing { get; set; }
+
+    /// <summary>The steps taken since the disk was last told how to go wrong, the one that went wrong among them.</summary>
+    public int Steps { get; private set; }
+
+    /// <summary>Makes a step go wrong, counting from the next one, which is step 1.</summary>
+    public void GoWrongAt(int step, StepFault fault) => GoWrong(step, null, fault);
+
+    /// <summary>Makes the next step on a file or folder whose path has this ending go wrong.</summary>
+    public void GoWrongAt(string ending, StepFault fault) => GoWrong(0, ending, fault);
+
+    /// <summary>Makes every step work again, as on a disk that was mended, or in an app that was started again.</summary>
+    public void Heal() => GoWrong(0, null, StepFault.Once);
 
     public override void Write(params ReadOnlySpan<(string Path, string Text)> files)
     {
@@ -26,8 +45,28 @@ public sealed class FallibleDisk : Disk
         base.Delete(path);
     }
 
+    public override void MakeFolder(string folder)
+    {
+        if (Take(folder))
+            base.MakeFolder(folder);
+    }
+
+    public override void WriteDraft(string draft, string text)
+    {
+        if (Take(draft))
+            base.WriteDraft(draft, text);
+    }
+
+    public override void FlushFile(string path)
+    {
+        if (Take(path))
+            base.FlushFile(path);
+    }
+
     public override void Rename(string draft, string path)
     {
+        if (!Take(path))
+            return;
         if (StuckEnding is { } ending && path.EndsWith(ending, StringComparison.Ordinal))
             throw new IOException($"'{path}' cannot be replaced.");
         base.Rename(draft, path);
@@ -35,6 +74,8 @@ public sealed class FallibleDisk : Disk
 
     public override void Remove(string path)
     {
+        if (!Take(path))
+            return;
         if (UndeletableEnding is { } ending && path.EndsWith(ending, StringComparison.Ordinal))
             throw new IOException($"'{path}' cannot be removed.");
         base.Remove(path);
@@ -42,13 +83,44 @@ public sealed class FallibleDisk : Disk
 
     public override void FlushFolder(string folder)
     {
+        if (!Take(folder))
+            return;
         Flushing?.Invoke(folder);
         base.FlushFolder(folder);
+    }
+
+    void GoWrong(int step, string? ending, StepFault fault)
+    {
+        (faultyStep, faultyEnding, this.fault) = (step, ending, fault);
+        (Steps, stuckFile, isKilled) = (0, null, false);
     }
 
     void Check()
     {
         if (IsReadOnly)
             throw new IOException("The disk is read-only.");
+    }
+
+    /// <summary>Counts a step on a file or a folder, and makes it go wrong if it should.</summary>
+    /// <returns>False if the app counts as killed, so that the step does nothing.</returns>
+    bool Take(string file)
+    {
+        if (isKilled)
+            return false;
+        Steps++;
+        if (file == stuckFile)
+            throw new IOException($"'{file}' is stuck.");
+        if (faultyEnding is not null ? !file.EndsWith(faultyEnding, StringComparison.Ordinal) : Steps != faultyStep)
+            return true;
+
+        (faultyStep, faultyEnding) = (0, null);
+        if (fault == StepFault.Kill)
+        {
+            isKilled = true;
+            throw new KilledException(Steps);
+        }
+        if (fault == StepFault.Stuck)
+            stuckFile = file;
+        throw new IOException($"Step {Steps}, on '{file}', failed.");
     }
 }

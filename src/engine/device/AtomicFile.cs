@@ -1,5 +1,4 @@
 using System.Runtime.ExceptionServices;
-using System.Text;
 
 namespace Vorn.Engine;
 
@@ -40,31 +39,38 @@ public static class AtomicFile
 
         // A single file takes its place at once, a set once its journal does.
         var first = journal ?? paths[0];
+        List<string> drafts = [];
         try
         {
             foreach (var (path, text) in files)
-                WriteDraft(path + DraftEnding, text);
+                WriteDraft(path + DraftEnding, text, steps, drafts);
             if (journal is not null)
-                WriteDraft(journal + DraftEnding, string.Concat(paths.Select(path => Path.GetFileName(path) + NameEnd)));
+                WriteDraft(journal + DraftEnding, string.Concat(paths.Select(path => Path.GetFileName(path) + NameEnd)), steps, drafts);
             steps.Rename(first + DraftEnding, first);
         }
         catch
         {
-            string[] written = journal is null ? paths : [.. paths, journal];
-            foreach (var draft in written.Select(path => path + DraftEnding).Where(File.Exists))
-                File.Delete(draft);
+            RemoveUnlisted(drafts, steps);
             throw;
         }
 
         steps.FlushFolder(folder);
-        if (journal is not null)
-            Finish(journal, steps);
+        if (journal is null)
+            return;
+
+        // Each of the drafts must take its place for the save to be done, so none is passed over.
+        foreach (var path in paths)
+            steps.Rename(path + DraftEnding, path);
+        steps.FlushFolder(folder);
+        steps.Remove(journal);
     }
 
     /// <summary>Finishes the replacements of these files that a kill or a failed rename cut short. Call it before reading them.</summary>
     /// <exception cref="IOException">One of them still cannot be finished; it is kept for another try.</exception>
     public static void Recover(string folder, FileSteps steps, IReadOnlyCollection<string> paths)
     {
+        if (!Directory.Exists(folder))
+            return;
         using var folderLock = FolderLock.Take(folder);
         foreach (var journal in JournalsListing(folder, paths))
             Finish(journal, steps);
@@ -75,35 +81,27 @@ public static class AtomicFile
     /// <exception cref="IOException">A replacement still cannot be finished; the others are finished all the same.</exception>
     public static void Recover(string folder, FileSteps steps)
     {
+        // A folder that is not there holds nothing to recover, and one that a save makes is locked before it is written.
+        if (!Directory.Exists(folder))
+            return;
         using var folderLock = FolderLock.Take(folder);
         var failures = new List<ExceptionDispatchInfo>();
         foreach (var journal in Journals(folder))
-        {
-            try
-            {
-                Finish(journal, steps);
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                failures.Add(ExceptionDispatchInfo.Capture(error));
-            }
-        }
+            Try(() => Finish(journal, steps), failures);
 
         var awaited = Journals(folder).SelectMany(Listed).Select(name => name + DraftEnding).ToHashSet();
         foreach (var draft in FilesOf(folder).Where(file => file.EndsWith(DraftEnding, StringComparison.Ordinal)))
         {
             if (!awaited.Contains(Path.GetFileName(draft)))
-                File.Delete(draft);
+                Try(() => steps.Remove(draft), failures);
         }
         failures.FirstOrDefault()?.Throw();
     }
 
     /// <summary>Deletes a file so that no recovery brings it back, and makes that last; or, if it fails, leaves the file
     /// whole with those that it belongs with.</summary>
-    /// <remarks>
-    /// A replacement that the file takes part in is ended before the file goes, and a delete that fails at that leaves
-    /// the file: a journal whose drafts are gone, should it be left, puts nothing in place.
-    /// </remarks>
+    /// <exception cref="IOException">The file is still there.</exception>
+    /// <remarks>A replacement that the file takes part in is ended before the file goes.</remarks>
     public static void Delete(string path, FileSteps steps)
     {
         var folder = Path.GetDirectoryName(path)!;
@@ -111,7 +109,16 @@ public static class AtomicFile
         foreach (var journal in JournalsListing(folder, [path]))
             End(journal, steps);
         steps.Remove(path);
-        steps.FlushFolder(folder);
+
+        // The file is gone, and so the delete is done. Should a power cut undo it, the file comes back whole.
+        try
+        {
+            steps.FlushFolder(folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The delete of '{path}' may not last through a power cut: {error.Message}");
+        }
     }
 
     /// <summary>Keeps every other copy of the app from changing or recovering the folder until it is disposed, so that
@@ -134,10 +141,12 @@ public static class AtomicFile
         steps.FlushFolder(folder);
     }
 
-    /// <summary>Ends a replacement for a delete, then removes its drafts and its journal.</summary>
+    /// <summary>Ends a replacement for a delete: one that has put a draft in place is finished, since only that makes
+    /// its files agree again, and one that has not is given up, so that the old files stay as they were.</summary>
     /// <remarks>
-    /// One that has put none of its drafts in place is given up, so that the old files stay as they were. One that has
-    /// begun is finished where its renames work, since only that makes its files agree again.
+    /// A listed draft that is gone was put in place, never given up: only the removal of the journal gives a replacement
+    /// up, and no listed draft goes before it. A replacement that has begun and cannot be finished fails the delete,
+    /// which then touches nothing more.
     /// </remarks>
     static void End(string journal, FileSteps steps)
     {
@@ -145,18 +154,33 @@ public static class AtomicFile
         var drafts = Listed(journal).Select(name => Path.Combine(folder, name) + DraftEnding).ToList();
         if (!drafts.All(File.Exists))
         {
-            try
-            {
-                PutInPlace(journal, steps);
-            }
-            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-            {
-                // The drafts that are left are given up with the rest of the replacement.
-            }
+            Finish(journal, steps);
+            return;
         }
-        foreach (var draft in drafts.Where(File.Exists))
-            steps.Remove(draft);
         steps.Remove(journal);
+        RemoveUnlisted(drafts, steps);
+    }
+
+    /// <summary>Removes what it can of drafts that no journal lists. A draft that is left counts for nothing, and the
+    /// next start removes it.</summary>
+    static void RemoveUnlisted(List<string> drafts, FileSteps steps)
+    {
+        List<ExceptionDispatchInfo> ignored = [];
+        foreach (var draft in drafts)
+            Try(() => steps.Remove(draft), ignored);
+    }
+
+    /// <summary>Does a step, keeping a failure of the disk for later rather than stopping at it.</summary>
+    static void Try(Action step, List<ExceptionDispatchInfo> failures)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            failures.Add(ExceptionDispatchInfo.Capture(error));
+        }
     }
 
     static List<string> JournalsListing(string folder, IReadOnlyCollection<string> paths)
@@ -182,10 +206,11 @@ public static class AtomicFile
             ? Directory.EnumerateFiles(folder, "*", new EnumerationOptions { AttributesToSkip = 0 })
             : [];
 
-    static void WriteDraft(string path, string text)
+    /// <param name="drafts">Gains the draft before it is written, so that one cut short is removed with the others.</param>
+    static void WriteDraft(string draft, string text, FileSteps steps, List<string> drafts)
     {
-        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
-        stream.Write(Encoding.UTF8.GetBytes(text));
-        stream.Flush(flushToDisk: true);
+        drafts.Add(draft);
+        steps.WriteDraft(draft, text);
+        steps.FlushFile(draft);
     }
 }

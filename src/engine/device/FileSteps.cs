@@ -1,10 +1,23 @@
 namespace Vorn.Engine;
 
-/// <summary>The steps by which <see cref="AtomicFile"/> puts a finished draft in its file's place, makes that last and
-/// removes a file, so that a test can make any of them fail.</summary>
+/// <summary>Every step by which <see cref="AtomicFile"/> changes the disk, so that a test can make any of them fail, or
+/// end the app there.</summary>
 public class FileSteps
 {
     public static FileSteps Default { get; } = new();
+
+    /// <summary>Makes a folder, with any that it lies in, if it is not there.</summary>
+    public virtual void MakeFolder(string folder) => Directory.CreateDirectory(folder);
+
+    /// <summary>Writes a draft whole, replacing any that a kill or a failed write left.</summary>
+    public virtual void WriteDraft(string draft, string text) => File.WriteAllText(draft, text);
+
+    /// <summary>Makes the content of a file last through a power cut.</summary>
+    public virtual void FlushFile(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Write);
+        stream.Flush(flushToDisk: true);
+    }
 
     /// <summary>Moves a draft onto its file, replacing it.</summary>
     public virtual void Rename(string draft, string path) => File.Move(draft, path, overwrite: true);

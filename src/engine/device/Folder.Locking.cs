@@ -7,6 +7,7 @@ static partial class Folder
     const int Exclusive = 2;
     const int AtOnce = 4;
     const int Interrupted = 4;
+    const int NotThere = 2;
 
     /// <summary>The answer when another descriptor holds the lock: EWOULDBLOCK, which Linux numbers apart from macOS.</summary>
     static int HeldElsewhere => OperatingSystem.IsLinux() ? 11 : 35;
@@ -16,18 +17,28 @@ static partial class Folder
 
     /// <summary>Locks a folder against every other descriptor of it, in this process or another, without waiting.</summary>
     /// <remarks>The lock is the system's: it goes with the descriptor, which the system closes when the process ends.</remarks>
-    /// <param name="descriptor">What to hand to <see cref="Unlock"/>, or -1 if the system cannot lock the folder.</param>
+    /// <param name="descriptor">What to hand to <see cref="Unlock"/> once the lock is held.</param>
     /// <returns>False while another holds the lock.</returns>
+    /// <exception cref="IOException">The folder is not there, or the system cannot open or lock it.</exception>
     public static bool TryLock(string path, out int descriptor)
     {
         descriptor = Open(path, ForReading | NotInherited);
-        if (descriptor < 0 || Lock(descriptor, Exclusive | AtOnce) == 0)
+        if (descriptor < 0)
+        {
+            var error = Marshal.GetLastPInvokeError();
+            throw error == NotThere
+                ? new DirectoryNotFoundException($"The folder '{path}' is not there.")
+                : new IOException($"The folder '{path}' cannot be opened to be locked (error {error}).");
+        }
+        if (Lock(descriptor, Exclusive | AtOnce) == 0)
             return true;
 
-        var error = Marshal.GetLastPInvokeError();
+        var refusal = Marshal.GetLastPInvokeError();
         _ = Close(descriptor);
         descriptor = -1;
-        return error != HeldElsewhere && error != Interrupted;
+        return refusal != HeldElsewhere && refusal != Interrupted
+            ? throw new IOException($"The folder '{path}' cannot be locked (error {refusal}).")
+            : false;
     }
 
     public static void Unlock(int descriptor) => _ = Close(descriptor);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Vorn.Engine;
 
@@ -7,8 +8,8 @@ namespace Vorn.Engine;
 /// <remarks>
 /// The system holds the lock for the process and drops it when the process ends, however it ends, so that a copy that
 /// was killed holds up no other. On Linux and macOS the folder itself is locked and gains no file; elsewhere the lock is
-/// held on the file <c>.lock</c>, which no listing takes for a program, a draft or a journal. A folder that cannot be
-/// opened or locked is worked on without the lock, as it was before there was one.
+/// held on the file <c>.lock</c>, which no listing takes for a program, a draft or a journal. Nothing is done in a folder
+/// that cannot be locked, since another copy might be changing it.
 /// A thread that holds the lock of a folder may take it again, and must let go of it itself.
 /// </remarks>
 sealed class FolderLock : IDisposable
@@ -24,9 +25,11 @@ sealed class FolderLock : IDisposable
     readonly string? folder;
     readonly Action? release;
 
+    /// <param name="folder">Null for a lock that the thread held already, which lets go of nothing.</param>
     FolderLock(string? folder, Action? release) => (this.folder, this.release) = (folder, release);
 
-    /// <exception cref="IOException">Another copy has held the folder for longer than it should.</exception>
+    /// <exception cref="IOException">The folder is not there or cannot be locked, or another copy has held it for
+    /// longer than it should.</exception>
     public static FolderLock Take(string folder)
     {
         var key = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
@@ -52,8 +55,8 @@ sealed class FolderLock : IDisposable
         held!.Remove(folder);
     }
 
-    /// <returns>What lets go of the lock, or null if the folder is worked on without one.</returns>
-    static Action? Wait(string folder)
+    /// <returns>What lets go of the lock.</returns>
+    static Action Wait(string folder)
     {
         var waited = Stopwatch.StartNew();
         Action? release;
@@ -67,15 +70,14 @@ sealed class FolderLock : IDisposable
     }
 
     /// <returns>False while another holds the lock.</returns>
-    static bool TryHold(string folder, out Action? release)
+    static bool TryHold(string folder, [NotNullWhen(true)] out Action? release)
     {
         release = null;
         if (OperatingSystem.IsLinux() || OperatingSystem.IsMacOS())
         {
             if (!Folder.TryLock(folder, out var descriptor))
                 return false;
-            if (descriptor >= 0)
-                release = () => Folder.Unlock(descriptor);
+            release = () => Folder.Unlock(descriptor);
             return true;
         }
 
@@ -85,12 +87,9 @@ sealed class FolderLock : IDisposable
             release = new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None).Dispose;
             return true;
         }
-        catch (Exception error) when (error is DirectoryNotFoundException or UnauthorizedAccessException)
+        catch (IOException error) when (error is not (DirectoryNotFoundException or PathTooLongException))
         {
-            return true;
-        }
-        catch (IOException)
-        {
+            // Another holds the file open without sharing it.
             return false;
         }
     }

@@ -32,7 +32,7 @@ public class Disk : FileSteps
     public virtual void Write(params ReadOnlySpan<(string Path, string Text)> files)
     {
         foreach (var (path, _) in files)
-            new FileInfo(path).Directory?.Create();
+            MakeFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         AtomicFile.WriteAll(this, files);
     }
 

@@ -23,8 +23,17 @@ sealed class ProgramFolder(string path)
             Disk.Current.Recover(path, [program]);
     }
 
-    /// <inheritdoc cref="AtomicFile.Lock"/>
-    public IDisposable Lock() => AtomicFile.Lock(path);
+    /// <summary>Keeps every other copy of the app out of the folder until disposed, so that an operation sees and
+    /// changes it as a whole, from its first look to its last change.</summary>
+    /// <returns>Null if there is no folder, and so nothing in it.</returns>
+    public IDisposable? Hold() => Directory.Exists(path) ? AtomicFile.Lock(path) : null;
+
+    /// <summary>Makes the folder if it is not there, and then holds it as <see cref="Hold"/> does.</summary>
+    public IDisposable Make()
+    {
+        Disk.Current.MakeFolder(path);
+        return AtomicFile.Lock(path);
+    }
 
     public string? FindProgram(string name) => Find(name, ProgramEnding);
 

@@ -14,83 +14,115 @@ public sealed partial class SaveAndLoadControllerScript
     /// <summary>Stores the program together with its geometry, unless the name is taken.</summary>
     public SaveResult SaveDrawing(
         string filename, Vector3 startingPoint, IEnumerable<DrawPoint> drawPoints, Action? fileExistsCallback = null) =>
-        IsTaken(Drawings, filename, fileExistsCallback)
-            ? SaveResult.Exists
-            : OverwriteDrawing(filename, startingPoint, drawPoints);
+        WriteDrawing(filename, isOverwrite: false, startingPoint, drawPoints, fileExistsCallback);
 
     /// <summary>Stores the program together with its geometry. Neither file is replaced until both are written.</summary>
-    public SaveResult OverwriteDrawing(string filename, Vector3 startingPoint, IEnumerable<DrawPoint> drawPoints)
-    {
-        var geometry = new Draw(startingPoint, drawPoints).ToJson();
-        return Write(
-            Drawings,
-            filename,
-            file => Disk.Current.Write((Drawings.GeometryToWrite(filename), geometry), (file, SequenceManager.ToJson())),
-            ProgramSaved + DrawSaved);
-    }
+    public SaveResult OverwriteDrawing(string filename, Vector3 startingPoint, IEnumerable<DrawPoint> drawPoints) =>
+        WriteDrawing(filename, isOverwrite: true, startingPoint, drawPoints);
 
     /// <summary>Loads a drawing's program and geometry, both or neither. A missing file throws like a damaged one.</summary>
     /// <param name="belongTogether">Judges the program's main list against the geometry.</param>
     public void LoadDrawing(string filename, Func<IReadOnlyList<Command>, Draw, bool> belongTogether)
     {
-        // Either file alone is replaced whole by a rename, but a save by another copy of the app could fall between them.
-        using var folderLock = Drawings.Lock();
-        Drawings.Recover(filename);
-        if (Drawings.FindProgram(filename) is not { } program || Drawings.FindGeometry(filename) is not { } geometry)
-            throw new FileNotFoundException($"The drawing '{filename}' lacks a file.");
-        var drawing = DrawManager.Read(geometry);
-        if (!belongTogether(SequenceManager.ReadMainList(program), drawing))
-            throw new IOException($"The two files of the drawing '{filename}' disagree.");
+        Draw drawing;
 
-        SequenceManager.LoadSequence(program);
+        // Either file alone is replaced whole by a rename, but a save by another copy of the app could fall between them.
+        using (var held = Drawings.Hold())
+        {
+            if (held is not null)
+                Drawings.Recover(filename);
+            if (held is null || Drawings.FindProgram(filename) is not { } program || Drawings.FindGeometry(filename) is not { } geometry)
+                throw new FileNotFoundException($"The drawing '{filename}' lacks a file.");
+            drawing = DrawManager.Read(geometry);
+            if (!belongTogether(SequenceManager.ReadMainList(program), drawing))
+                throw new IOException($"The two files of the drawing '{filename}' disagree.");
+            SequenceManager.LoadSequence(program);
+        }
+
         DrawManager.Hold(drawing);
         ProgramLoaded?.Invoke();
         DrawLoaded?.Invoke();
     }
 
     public SaveResult SaveDrawingProgram(string filename, Action? fileExistsCallback = null) =>
-        IsTaken(Drawings, filename, fileExistsCallback) ? SaveResult.Exists : Overwrite(Drawings, filename);
+        Save(Drawings, filename, fileExistsCallback);
 
     public SaveResult OverwriteDrawingProgram(string filename) => Overwrite(Drawings, filename);
 
     public SaveResult SaveDrawPoints(Vector3 startingPoint, IEnumerable<DrawPoint> drawPoints, string filename) => Write(
-        Drawings, filename, _ => DrawManager.SaveDraw(startingPoint, drawPoints, Drawings.GeometryToWrite(filename)), DrawSaved);
+        Drawings,
+        filename,
+        isOverwrite: true,
+        _ => DrawManager.SaveDraw(startingPoint, drawPoints, Drawings.GeometryToWrite(filename)),
+        DrawSaved);
 
     public void LoadDrawingProgram(string filename, Action? fileDoNotExistsCallback = null) =>
         Load(Drawings, filename, fileDoNotExistsCallback);
 
     public void LoadDrawPoints(string filename, Action? fileDoNotExistsCallback = null)
     {
-        if (Drawings.FindGeometry(filename) is not { } file)
+        if (!Read(Drawings, () => Drawings.FindGeometry(filename), DrawManager.LoadDrawFromFile))
         {
             fileDoNotExistsCallback?.Invoke();
             return;
         }
-        DrawManager.LoadDrawFromFile(file);
         DrawLoaded?.Invoke();
     }
 
     /// <summary>A drawing's expanded program, or null if it is missing. The model is left alone.</summary>
     public List<Command>? LoadMiniatureDraw(string filename, Action? fileDoNotExistsCallback = null)
     {
-        if (Drawings.FindProgram(filename) is { } file)
-            return SequenceManager.LoadExternalSequence(file);
-        fileDoNotExistsCallback?.Invoke();
-        return null;
+        List<Command>? commands = null;
+        if (!Read(Drawings, () => Drawings.FindProgram(filename), file => commands = SequenceManager.LoadExternalSequence(file)))
+            fileDoNotExistsCallback?.Invoke();
+        return commands;
     }
 
     /// <summary>Every stored drawing by name, in order. Its program is read when asked for, and empty if damaged.</summary>
     public Dictionary<string, Lazy<List<Command>>> LoadMiniatures() =>
         GetDrawings().ToDictionary(name => name, name => new Lazy<List<Command>>(() => MiniatureOrNothing(name)));
 
+    /// <summary>Deletes a drawing's program, which alone lists it, and then its geometry, in one hold of the folder, so
+    /// that a save by another copy of the app falls before both or after both.</summary>
     /// <returns>False if the drawing could not be deleted and is still listed, with its geometry.</returns>
     public bool DeleteDrawingProgram(string filename, Action? fileDoNotExistsCallback = null)
     {
-        var geometry = Drawings.FindGeometry(filename);
-        if (!Delete(Drawings.FindProgram(filename), ProgramDeleted, fileDoNotExistsCallback))
+        string? program = null;
+        var isGeometryDeleted = false;
+        var isDone = TryOnDisk(
+            () =>
+            {
+                using var held = Drawings.Hold();
+                if (held is null)
+                    return;
+                var geometry = Drawings.FindGeometry(filename);
+                if ((program = Drawings.FindProgram(filename)) is not null)
+                    Disk.Current.Delete(program);
+                isGeometryDeleted = geometry is not null && TryOnDisk(() => Disk.Current.Delete(geometry));
+            });
+        if (!isDone)
             return false;
-        Delete(geometry, DrawDeleted, missing: null);
+        (program is null ? fileDoNotExistsCallback : ProgramDeleted)?.Invoke();
+        if (isGeometryDeleted)
+            DrawDeleted?.Invoke();
         return true;
+    }
+
+    static SaveResult WriteDrawing(
+        string filename,
+        bool isOverwrite,
+        Vector3 startingPoint,
+        IEnumerable<DrawPoint> drawPoints,
+        Action? fileExistsCallback = null)
+    {
+        var geometry = new Draw(startingPoint, drawPoints).ToJson();
+        return Write(
+            Drawings,
+            filename,
+            isOverwrite,
+            file => Disk.Current.Write((Drawings.GeometryToWrite(filename), geometry), (file, SequenceManager.ToJson())),
+            ProgramSaved + DrawSaved,
+            fileExistsCallback);
     }
 
     protected override void OnWake()

@@ -27,10 +27,10 @@ public sealed partial class SaveAndLoadControllerScript : AbstractSingletonScrip
     public List<string> GetAdvancedPrograms() => Advanced.Names();
 
     public SaveResult SaveBaseProgram(string filename, Action? fileExistsCallback = null) =>
-        IsTaken(Base, filename, fileExistsCallback) ? SaveResult.Exists : Overwrite(Base, filename);
+        Save(Base, filename, fileExistsCallback);
 
     public SaveResult SaveAdvancedProgram(string filename, Action? fileExistsCallback = null) =>
-        IsTaken(Advanced, filename, fileExistsCallback) ? SaveResult.Exists : Overwrite(Advanced, filename);
+        Save(Advanced, filename, fileExistsCallback);
 
     public SaveResult OverwriteBaseProgram(string filename) => Overwrite(Base, filename);
 
@@ -44,51 +44,85 @@ public sealed partial class SaveAndLoadControllerScript : AbstractSingletonScrip
 
     /// <returns>False if the file could not be deleted and is still there.</returns>
     public bool DeleteBaseProgram(string filename, Action? fileDoNotExistsCallback = null) =>
-        Delete(Base.FindProgram(filename), ProgramDeleted, fileDoNotExistsCallback);
+        Delete(Base, filename, fileDoNotExistsCallback);
 
     /// <inheritdoc cref="DeleteBaseProgram"/>
     public bool DeleteAdvancedProgram(string filename, Action? fileDoNotExistsCallback = null) =>
-        Delete(Advanced.FindProgram(filename), ProgramDeleted, fileDoNotExistsCallback);
+        Delete(Advanced, filename, fileDoNotExistsCallback);
 
     static ProgramFolder Folder(string name) => new(Path.Join(Device.Info.DataFolder, name));
 
-    static bool IsTaken(ProgramFolder folder, string filename, Action? fileExistsCallback)
-    {
-        if (folder.FindProgram(filename) is null)
-            return false;
-        fileExistsCallback?.Invoke();
-        return true;
-    }
+    static SaveResult Save(ProgramFolder folder, string filename, Action? fileExistsCallback) =>
+        Write(folder, filename, isOverwrite: false, SequenceManager.SaveSequence, ProgramSaved, fileExistsCallback);
 
     static SaveResult Overwrite(ProgramFolder folder, string filename) =>
-        Write(folder, filename, SequenceManager.SaveSequence, ProgramSaved);
+        Write(folder, filename, isOverwrite: true, SequenceManager.SaveSequence, ProgramSaved);
 
-    /// <param name="write">Gets the path of the program file.</param>
-    static SaveResult Write(ProgramFolder folder, string filename, Action<string> write, Action<string>? saved)
+    /// <summary>Writes a program under a name, over what is there or only if the name is free.</summary>
+    /// <remarks>The look for the name and the write are one hold of the folder, so that of two copies of the app that
+    /// save under one new name, the second is told that it is taken.</remarks>
+    /// <param name="write">Gets the path of the program file, and writes it with whatever belongs with it.</param>
+    static SaveResult Write(
+        ProgramFolder folder,
+        string filename,
+        bool isOverwrite,
+        Action<string> write,
+        Action<string>? saved,
+        Action? fileExistsCallback = null)
     {
-        var file = "";
-        if (!TryOnDisk(() => write(file = folder.ProgramToWrite(filename))))
+        string? file = null;
+        var isDone = TryOnDisk(
+            () =>
+            {
+                using var held = folder.Make();
+                if (isOverwrite || folder.FindProgram(filename) is null)
+                    write(file = folder.ProgramToWrite(filename));
+            });
+        if (!isDone)
             return SaveResult.Failed;
+        if (file is null)
+        {
+            fileExistsCallback?.Invoke();
+            return SaveResult.Exists;
+        }
         saved?.Invoke(ProgramFolder.NameOf(file));
         return SaveResult.Saved;
     }
 
     static void Load(ProgramFolder folder, string filename, Action? fileDoNotExistsCallback)
     {
-        if (folder.FindProgram(filename) is not { } file)
+        if (!Read(folder, () => folder.FindProgram(filename), SequenceManager.LoadSequence))
         {
             fileDoNotExistsCallback?.Invoke();
             return;
         }
-        SequenceManager.LoadSequence(file);
         ProgramLoaded?.Invoke();
     }
 
-    static bool Delete(string? file, Action? deleted, Action? missing)
+    /// <summary>Finds a file and reads it in one hold of the folder.</summary>
+    /// <returns>False if the folder or the file is not there.</returns>
+    static bool Read(ProgramFolder folder, Func<string?> find, Action<string> read)
     {
-        if (file is not null && !TryOnDisk(() => Disk.Current.Delete(file)))
+        using var held = folder.Hold();
+        if (held is null || find() is not { } file)
             return false;
-        (file is null ? missing : deleted)?.Invoke();
+        read(file);
+        return true;
+    }
+
+    static bool Delete(ProgramFolder folder, string filename, Action? fileDoNotExistsCallback)
+    {
+        string? file = null;
+        var isDone = TryOnDisk(
+            () =>
+            {
+                using var held = folder.Hold();
+                if (held is not null && (file = folder.FindProgram(filename)) is not null)
+                    Disk.Current.Delete(file);
+            });
+        if (!isDone)
+            return false;
+        (file is null ? fileDoNotExistsCallback : ProgramDeleted)?.Invoke();
         return true;
     }
 

@@ -1,0 +1,83 @@
+namespace Vorn.Tests.Robot;
+
+/// <summary>The store of drawings on a disk that goes wrong, judged by what a new start on a sound disk opens.</summary>
+/// <remarks>Version n of the drawing "kite" is a program of n cm forward and a line of n cm. Version 0 is none.</remarks>
+public sealed partial class StoreFaultTests
+{
+    const string Kite = "kite";
+    const int Gone = 0;
+
+    static SaveAndLoadControllerScript Store => SaveAndLoadControllerScript.Instance;
+
+    /// <param name="stuck">The file that can be neither changed nor removed, from the failed save on.</param>
+    /// <param name="goingWrong">The file whose first step in the delete goes wrong, and how.</param>
+    [Theory]
+    [InlineData(".json", null, StepFault.Stuck, false, 2)]
+    [InlineData(".draw", ".json.tmp", StepFault.Stuck, true, Gone)]
+    [InlineData(".draw", ".json.tmp", StepFault.Kill, null, 1)]
+    public void A_delete_that_fails_or_is_cut_short_after_a_failed_save_leaves_the_drawing_whole(
+        string stuck, string? goingWrong, StepFault fault, bool? isDeleted, int opened)
+    {
+        using var folder = new TemporaryFolder();
+        using (var app = Start(folder))
+        {
+            Assert.Equal(SaveResult.Saved, Save(1));
+            app.Disk.GoWrongAt(stuck, StepFault.Stuck);
+            Assert.Equal(SaveResult.Failed, Overwrite(2));
+            if (goingWrong is not null)
+                app.Disk.GoWrongAt(goingWrong, fault);
+
+            bool? deleted = null;
+            try
+            {
+                deleted = Store.DeleteDrawingProgram(Kite);
+            }
+            catch (KilledException)
+            {
+            }
+            Assert.Equal(isDeleted, deleted);
+        }
+
+        for (var start = 0; start < 2; start++)
+        {
+            using var app = Start(folder);
+            Assert.Equal(opened, Opened(folder));
+        }
+    }
+
+    static AppDriver Start(TemporaryFolder folder) =>
+        AppDriver.Start(() => [RobotServices.FileStore()], new() { DataFolder = folder.Path });
+
+    static SaveResult Save(int version)
+    {
+        Programs.Set($"forward {version}");
+        return Store.SaveDrawing(Kite, Vector3.Zero, Line(version));
+    }
+
+    static SaveResult Overwrite(int version)
+    {
+        Programs.Set($"forward {version}");
+        return Store.OverwriteDrawing(Kite, Vector3.Zero, Line(version));
+    }
+
+    static DrawPoint[] Line(int length) => [new(Vector3.Zero, Vector3.UnitY * length, 0, length)];
+
+    /// <returns>The version that "kite" opens as, or <see cref="Gone"/> if it is not listed.</returns>
+    /// <exception cref="IOException">It is listed, and won't open.</exception>
+    static int Opened(TemporaryFolder folder)
+    {
+        var drawings = Path.Join(folder.Path, SaveAndLoadControllerScript.DRAWING_PATH);
+        var left = Directory.Exists(drawings)
+            ? Directory.GetFiles(drawings).Select(Path.GetFileName).Where(name => name!.StartsWith('.') || name.EndsWith(".tmp", StringComparison.Ordinal))
+            : [];
+        Assert.Empty(left);
+        return Store.GetDrawings().Contains(Kite) ? LoadKite() : Gone;
+    }
+
+    /// <returns>The version of "kite", once its program and its geometry are found to be of one.</returns>
+    static int LoadKite()
+    {
+        Store.LoadDrawing(Kite, (program, drawing) => program.Single().argument == drawing.draw.Single().lenght);
+        return SequenceManager.GetExpandedCommandList().Single().argument;
+    }
+}
