@@ -8,10 +8,12 @@ public static partial class SaveLoop
 {
     public const string Name = "kite";
 
-    static readonly Refusal Refusal = new("save-loop");
+    internal static readonly Refusal Refusal = new("save-loop");
 
     public static int Run(string[] args)
     {
+        if (args is [var path, ..] && Refusal.UnfitFolder("DIR", path) is { } refused)
+            return refused;
         switch (args)
         {
             case [var folder]:

@@ -36,10 +36,35 @@ public sealed class ToolCommandTests
     [InlineData("monkey --minutes 10 --seed", "--seed needs a number.")]
     [InlineData("monkey --minutes -3", "--minutes must be above 0, not -3.")]
     [InlineData("monkey --minutes 0", "--minutes must be above 0, not 0.")]
+    [InlineData("save-loop ''", "DIR cannot be empty.")]
+    [InlineData("save-loop '' a 3", "DIR cannot be empty.")]
+    [InlineData("save-loop --out", "DIR cannot begin with \"-\", as \"--out\" does.")]
+    [InlineData("gallery '' en Menus", "DIR cannot be empty.")]
+    [InlineData("gallery -o en Menus", "DIR cannot begin with \"-\", as \"-o\" does.")]
+    [InlineData("figure robot -o.png", "FILE.png cannot begin with \"-\", as \"-o.png\" does.")]
     public void An_argument_that_is_wrong_or_one_too_many_is_named_above_the_usage(string args, string fault)
     {
         var verb = args.Split(' ')[0];
         Assert.StartsWith($"./dev.sh {verb}: {fault}\nusage: ./dev.sh {verb}", Refused(args));
+    }
+
+    [Theory]
+    [InlineData("--help", "usage: ./dev.sh VERB [ARGUMENTS]\n  publish ")]
+    [InlineData("-h", "usage: ./dev.sh VERB [ARGUMENTS]\n  publish ")]
+    [InlineData("save-loop --help", "usage: ./dev.sh save-loop DIR [COPY ROUNDS]\n")]
+    [InlineData("save-loop -h a 3", "usage: ./dev.sh save-loop DIR [COPY ROUNDS]\n")]
+    [InlineData("gallery --help en Menus", "usage: ./dev.sh gallery DIR [LANGUAGE [CHAPTER]]\n  languages: ")]
+    [InlineData("figure robot -h", "usage: ./dev.sh figure NAME FILE.png\n  figures: ")]
+    [InlineData("monkey --seed 3 --help", "usage: ./dev.sh monkey [--seed N] [--minutes M]\n")]
+    [InlineData("sounds -h", "usage: ./dev.sh sounds\n")]
+    public void Help_given_to_dev_sh_or_to_a_verb_prints_the_usage_and_does_nothing_else(string args, string usage)
+    {
+        using var folder = new TemporaryFolder();
+        var (code, output, errors) = Tools(args, folder.Path);
+
+        Assert.Equal((0, ""), (code, errors));
+        Assert.StartsWith(usage, output);
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
     }
 
     [Theory]
@@ -72,16 +97,20 @@ public sealed class ToolCommandTests
     static string Refused(string args)
     {
         using var folder = new TemporaryFolder();
-        var (code, output, errors) = Tools(string.Format(null, args, folder.Path));
+        var (code, output, errors) = Tools(string.Format(null, args, folder.Path), folder.Path);
 
         Assert.Equal((2, ""), (code, output));
         Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
         return errors;
     }
 
-    static (int Code, string Output, string Errors) Tools(string args)
+    /// <param name="args">Split at spaces, where '' stands for an empty argument.</param>
+    /// <param name="workingFolder">Where relative paths lead, which is the checkout when dev.sh is run there.</param>
+    static (int Code, string Output, string Errors) Tools(string args, string? workingFolder = null)
     {
-        using var tools = RealWindow.Start(["dotnet", typeof(SaveLoop).Assembly.Location, .. args.Split(' ')]);
+        string[] within = workingFolder is null ? [] : ["env", "-C", workingFolder];
+        var split = args.Split(' ').Select(arg => arg == "''" ? "" : arg);
+        using var tools = RealWindow.Start([.. within, "dotnet", typeof(SaveLoop).Assembly.Location, .. split]);
         var (output, errors) = (tools.StandardOutput.ReadToEndAsync(), tools.StandardError.ReadToEndAsync());
         tools.WaitForExit();
         return (tools.ExitCode, output.Result, errors.Result);

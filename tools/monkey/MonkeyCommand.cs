@@ -5,7 +5,7 @@ namespace Vorn.Tools.Monkeys;
 /// <summary>Lets monkeys play for so many simulated minutes, one visit to a seed, and says what they reached.</summary>
 static class MonkeyCommand
 {
-    static readonly Refusal Refusal = new("monkey");
+    internal static readonly Refusal Refusal = new("monkey");
 
     public static int Run(string[] args)
     {

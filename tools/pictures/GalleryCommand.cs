@@ -3,7 +3,7 @@ namespace Vorn.Tools.Pictures;
 /// <summary>Renders every scene, popup and tutorial step to DIR/language/name.png.</summary>
 static class GalleryCommand
 {
-    static readonly Refusal Refusal = new("gallery", () =>
+    internal static readonly Refusal Refusal = new("gallery", () =>
     [
         $"languages: {string.Join(' ', Gallery.Languages)}",
         $"chapters:  {string.Join(' ', Gallery.ChapterNames)}, or the beginning of one",
@@ -15,6 +15,8 @@ static class GalleryCommand
             return Refusal.Surplus(surplus);
         if (args is not [var folder, .. var filters])
             return Refusal.Usage();
+        if (Refusal.UnfitFolder("DIR", folder) is { } refused)
+            return refused;
 
         var languages = filters is [var only, ..] ? [only] : Gallery.Languages;
         if (!Gallery.Languages.Contains(languages[0]))
