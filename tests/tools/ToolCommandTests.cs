@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Vorn.Tools;
 
 namespace Vorn.Tests;
@@ -81,6 +82,23 @@ public sealed class ToolCommandTests
 
         var verb = args.Split(' ')[0];
         Assert.Equal((1, "", $"./dev.sh {verb}: {string.Format(null, fault, temporary.Path)}\n"), (code, output, errors));
+    }
+
+    [Theory]
+    [InlineData("save-loop {0}/file", "in \"{0}/file\"")]
+    [InlineData("save-loop /proc/sl", "in \"/proc/sl\"")]
+    [InlineData("save-loop {0}/file a 3", "\"a-1\" in \"{0}/file\"")]
+    [InlineData("save-loop /proc/sb a 3", "\"a-1\" in \"/proc/sb\"")]
+    public void A_save_that_fails_ends_the_save_loop_in_one_line_and_is_not_reported_as_saved(string args, string unsaved)
+    {
+        using var temporary = new TemporaryFolder();
+        File.WriteAllText(Path.Combine(temporary.Path, "file"), "");
+
+        var (code, output, errors) = Tools(string.Format(null, args, temporary.Path));
+
+        Assert.Equal((1, ""), (code, output));
+        var fault = Regex.Escape($"./dev.sh save-loop: cannot save {string.Format(null, unsaved, temporary.Path)}: ");
+        Assert.Matches($"^{fault}[^\n]+\n$", errors);
     }
 
     [Fact]
