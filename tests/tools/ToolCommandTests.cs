@@ -84,6 +84,27 @@ public sealed class ToolCommandTests
         Assert.Equal((1, "", $"./dev.sh {verb}: {string.Format(null, fault, temporary.Path)}\n"), (code, output, errors));
     }
 
+    /// <param name="file">The file named, where "*" stands for the name of the gallery's first picture.</param>
+    [Theory]
+    [InlineData("figure robot /dev/full", "/dev/full")]
+    [InlineData("figure robot {0}/full.png", "{0}/full.png")]
+    [InlineData("figure robot ''", "")]
+    [InlineData("gallery {0} en Lists", "{0}/en/*.png")]
+    public void A_picture_that_cannot_be_written_is_named_in_one_line_and_leaves_nothing_behind(string args, string file)
+    {
+        using var temporary = new TemporaryFolder();
+        File.CreateSymbolicLink(Path.Combine(temporary.Path, "full.png"), "/dev/full");
+        Directory.CreateSymbolicLink(Path.Combine(temporary.Path, "en"), "/proc");
+
+        var (code, output, errors) = Tools(string.Format(null, args, temporary.Path), temporary.Path);
+
+        Assert.Equal((1, ""), (code, output));
+        var named = Regex.Escape(string.Format(null, file, temporary.Path)).Replace("\\*", "[^\"/]+", StringComparison.Ordinal);
+        Assert.Matches($"^./dev.sh {args.Split(' ')[0]}: cannot write the file \"{named}\"\\.\n$", errors);
+        Assert.Equal(["en", "full.png"], Directory.GetFileSystemEntries(temporary.Path).Select(Path.GetFileName).Order());
+        Assert.Equal(0, new FileInfo("/dev/full").Length);
+    }
+
     [Theory]
     [InlineData("save-loop {0}/file", "in \"{0}/file\"")]
     [InlineData("save-loop /proc/sl", "in \"/proc/sl\"")]

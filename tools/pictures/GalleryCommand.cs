@@ -32,18 +32,33 @@ static class GalleryCommand
         using var warnings = new StringWriter();
         Console.SetError(warnings);
         var count = 0;
+        string? unwritten = null;
         try
         {
             foreach (var language in languages)
             {
                 var gallery = new Gallery(language, (app, name) =>
                 {
-                    app.SaveFrame(Path.Combine(folder, language, name + ".png"));
+                    var file = Path.Combine(folder, language, name + ".png");
+                    try
+                    {
+                        app.SaveFrame(file);
+                    }
+                    catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+                    {
+                        unwritten = file;
+                        throw;
+                    }
                     count++;
                 });
                 foreach (var chapter in Discovered.All<IChapter>(wanted))
                     chapter.Show(gallery);
             }
+        }
+        catch when (unwritten is not null)
+        {
+            Console.SetError(console);
+            return Refusal.Fail($"cannot write the file \"{unwritten}\".");
         }
         finally
         {
