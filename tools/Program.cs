@@ -10,15 +10,15 @@ namespace Vorn.Tools;
 /// <summary>The verbs of dev.sh. Each takes the arguments that follow its name and returns the exit code.</summary>
 static class Program
 {
-    static readonly Dictionary<string, Func<string[], int>> Verbs = new()
+    static readonly Dictionary<string, (Func<string[], int> Run, Refusal Refusal)> Verbs = new()
     {
-        ["bench"] = BenchCommand.Run,
-        ["figure"] = FigureSheet.Run,
-        ["gallery"] = GalleryCommand.Run,
-        ["monkey"] = MonkeyCommand.Run,
+        ["bench"] = (BenchCommand.Run, BenchCommand.Refusal),
+        ["figure"] = (FigureSheet.Run, FigureSheet.Refusal),
+        ["gallery"] = (GalleryCommand.Run, GalleryCommand.Refusal),
+        ["monkey"] = (MonkeyCommand.Run, MonkeyCommand.Refusal),
         ["publish"] = Bare("publish", PublishCommand.Run),
         ["robot-check"] = Bare("robot-check", RobotCheckCommand.Run),
-        ["save-loop"] = SaveLoop.Run,
+        ["save-loop"] = (SaveLoop.Run, SaveLoop.Refusal),
         ["shapes"] = Bare("shapes", ShapesCommand.Run),
         ["sounds"] = Bare("sounds", SoundsCommand.Run),
     };
@@ -26,16 +26,29 @@ static class Program
     static int Main(string[] args)
     {
         if (args is [var name, .. var rest] && Verbs.TryGetValue(name, out var verb))
-            return verb(rest);
+            return rest.Any(Refusal.AsksForHelp) ? verb.Refusal.Help() : verb.Run(rest);
+        if (args is [var first, ..] && Refusal.AsksForHelp(first))
+        {
+            WriteUsage(Console.Out);
+            return 0;
+        }
 
         if (args is [var unknown, ..])
             Console.Error.WriteLine($"./dev.sh: \"{unknown}\" is not a verb.");
-        Console.Error.WriteLine("usage: ./dev.sh VERB [ARGUMENTS]");
-        VerbTable.Lines().ForEach(Console.Error.WriteLine);
+        WriteUsage(Console.Error);
         return Refusal.ExitCode;
     }
 
+    static void WriteUsage(TextWriter usage)
+    {
+        usage.WriteLine("usage: ./dev.sh VERB [ARGUMENTS]");
+        VerbTable.Lines().ForEach(usage.WriteLine);
+    }
+
     /// <summary>A verb that takes no arguments.</summary>
-    static Func<string[], int> Bare(string verb, Func<int> run) =>
-        args => args is [var surplus, ..] ? new Refusal(verb).Surplus(surplus) : run();
+    static (Func<string[], int>, Refusal) Bare(string verb, Func<int> run)
+    {
+        var refusal = new Refusal(verb);
+        return (args => args is [var surplus, ..] ? refusal.Surplus(surplus) : run(), refusal);
+    }
 }

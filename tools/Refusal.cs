@@ -7,13 +7,21 @@ sealed class Refusal(string verb, Func<IEnumerable<string>>? names = null)
 {
     public const int ExitCode = 2;
 
+    /// <summary>Whether an argument asks for the usage, as --help and -h do by convention.</summary>
+    public static bool AsksForHelp(string argument) => argument is "--help" or "-h";
+
     /// <summary>The usage alone, for a verb that was given too little to go on.</summary>
     public int Usage()
     {
-        Console.Error.WriteLine($"usage: ./dev.sh {VerbTable.UsageOf(verb)}");
-        foreach (var line in names?.Invoke() ?? [])
-            Console.Error.WriteLine($"  {line}");
+        Write(Console.Error);
         return ExitCode;
+    }
+
+    /// <summary>The usage, for one who asked for it.</summary>
+    public int Help()
+    {
+        Write(Console.Out);
+        return 0;
     }
 
     public int Because(string fault)
@@ -24,6 +32,18 @@ sealed class Refusal(string verb, Func<IEnumerable<string>>? names = null)
 
     public int Surplus(string argument) => Because($"\"{argument}\" is one argument too many.");
 
+    /// <summary>Turns down an empty folder, which would be the working one, and a path that begins with "-".</summary>
+    /// <param name="role">What the usage calls the argument, such as "DIR".</param>
+    /// <returns>The exit code, or null for a folder that may be used.</returns>
+    public int? UnfitFolder(string role, string folder) =>
+        folder == "" ? Because($"{role} cannot be empty.") : UnfitPath(role, folder);
+
+    /// <summary>Turns down a path that begins with "-", which is far more likely an option than a file.</summary>
+    /// <param name="role">What the usage calls the argument, such as "FILE.png".</param>
+    /// <returns>The exit code, or null for a path that may be used.</returns>
+    public int? UnfitPath(string role, string path) =>
+        path.StartsWith('-') ? Because($"{role} cannot begin with \"-\", as \"{path}\" does.") : null;
+
     /// <summary>The line alone, for what the machine does not allow, such as a folder that cannot be made.</summary>
     public int Fail(string fault)
     {
@@ -32,4 +52,11 @@ sealed class Refusal(string verb, Func<IEnumerable<string>>? names = null)
     }
 
     void Say(string fault) => Console.Error.WriteLine($"./dev.sh {verb}: {fault}");
+
+    void Write(TextWriter usage)
+    {
+        usage.WriteLine($"usage: ./dev.sh {VerbTable.UsageOf(verb)}");
+        foreach (var line in names?.Invoke() ?? [])
+            usage.WriteLine($"  {line}");
+    }
 }

@@ -8,17 +8,19 @@ public static partial class SaveLoop
 {
     public const string Name = "kite";
 
-    static readonly Refusal Refusal = new("save-loop");
+    internal static readonly Refusal Refusal = new("save-loop");
 
     public static int Run(string[] args)
     {
+        if (args is [var path, ..] && Refusal.UnfitFolder("DIR", path) is { } refused)
+            return refused;
         switch (args)
         {
             case [var folder]:
-                return SaveForever(folder);
+                return Saving(() => SaveForever(folder));
             case [var folder, var copy, var rounds]:
                 return int.TryParse(rounds, CultureInfo.InvariantCulture, out var count) && count > 0
-                    ? SaveBeside(folder, copy, count)
+                    ? Saving(() => SaveBeside(folder, copy, count))
                     : Refusal.Because($"ROUNDS is a whole number above 0, not \"{rounds}\".");
             case [_, _, _, var surplus, ..]:
                 return Refusal.Surplus(surplus);
@@ -27,7 +29,8 @@ public static partial class SaveLoop
         }
     }
 
-    static int SaveForever(string folder)
+    /// <returns>What it could not save.</returns>
+    static string SaveForever(string folder)
     {
         using var app = AppDriver.Start(() => [RobotServices.FileStore()], new() { DataFolder = folder });
         var store = SaveAndLoadControllerScript.Instance;
@@ -35,10 +38,12 @@ public static partial class SaveLoop
         {
             SequenceManager.ClearSequence();
             SequenceManager.AddElementAtEnd(SequenceManager.FORWARD, length);
-            store.OverwriteBaseProgram(Name);
-            store.OverwriteDrawing(Name, Vector3.Zero, Line(length));
+            var saved = store.OverwriteBaseProgram(Name) == SaveResult.Saved
+                && store.OverwriteDrawing(Name, Vector3.Zero, Line(length)) == SaveResult.Saved;
             Preferences.SetInt(Name, length);
             app.Step();
+            if (!saved || HasWarned)
+                return $"in \"{folder}\"";
             Console.WriteLine(length);
         }
     }

@@ -78,12 +78,52 @@ public sealed partial class AppDriver
         return bitmap;
     }
 
+    /// <summary>Draws the present frame and writes it as a PNG, whole or not at all.</summary>
+    /// <exception cref="IOException">The file cannot be written, nor can it with an <see cref="UnauthorizedAccessException"/>.
+    /// Nothing of it is left, and a file that it was to replace stays as it was.</exception>
     public void SaveFrame(string path)
     {
         using var bitmap = Render();
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using var file = File.Create(path);
-        bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        WriteWhole(path, png.AsSpan());
+    }
+
+    /// <summary>Writes a file beside its place and then moves it there, so that a full disk leaves no part of it.</summary>
+    static void WriteWhole(string path, ReadOnlySpan<byte> bytes)
+    {
+        // An empty path would put the draft in the working folder.
+        if (path == "")
+            throw new IOException("A file needs a name.");
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        Directory.CreateDirectory(folder);
+
+        // A link stays, and leads to the new file.
+        var place = new FileInfo(path).LinkTarget is { } target ? Path.GetFullPath(target, folder) : path;
+
+        // A pipe, or a device such as /dev/full, which has no length, is written as it is: a draft put in its place would
+        // take it away.
+        if (File.Exists(place))
+        {
+            using var existing = new FileStream(place, FileMode.Open, FileAccess.Write);
+            if (!existing.CanSeek || existing.Length == 0)
+            {
+                existing.Write(bytes);
+                return;
+            }
+        }
+
+        var draft = place + ".tmp";
+        try
+        {
+            File.WriteAllBytes(draft, bytes);
+            File.Move(draft, place, overwrite: true);
+        }
+        catch
+        {
+            if (File.Exists(draft))
+                File.Delete(draft);
+            throw;
+        }
     }
 
     static Vector2? TryPointOn(GameObject target)

@@ -66,6 +66,22 @@ public sealed class ShapeTests
     }
 
     [Fact]
+    public void A_number_beyond_the_range_of_an_argument_is_kept_as_the_largest_and_every_file_is_converted()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllLines(Path.Combine(folder.Path, "big.txt"), ["F 99999999999", "L 2147483648", "B 40", "R 000000000000090"]);
+        File.WriteAllLines(Path.Combine(folder.Path, "kite.txt"), ["F 10"]);
+
+        new JSONSerializerScript(folder.Path, folder.Path).Serialize();
+
+        var big = SequenceManagement.SequenceUtils.Sequence.Parse(File.ReadAllText(Path.Combine(folder.Path, "big.json")));
+        Assert.Equal(
+            ["forward 2147483647", "left 2147483647", "backward 40", "right 90"], big.sequence!.Select(step => $"{step}"));
+        var kite = SequenceManager.LoadExternalSequence(Path.Combine(folder.Path, "kite.json"));
+        Assert.Equal(["forward 10"], kite.Select(step => $"{step}"));
+    }
+
+    [Fact]
     public void The_converter_rewrites_only_the_shapes_whose_sources_have_changed()
     {
         using var folder = new TemporaryFolder();

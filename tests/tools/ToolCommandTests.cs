@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Vorn.Tools;
 
 namespace Vorn.Tests;
@@ -36,10 +37,35 @@ public sealed class ToolCommandTests
     [InlineData("monkey --minutes 10 --seed", "--seed needs a number.")]
     [InlineData("monkey --minutes -3", "--minutes must be above 0, not -3.")]
     [InlineData("monkey --minutes 0", "--minutes must be above 0, not 0.")]
+    [InlineData("save-loop ''", "DIR cannot be empty.")]
+    [InlineData("save-loop '' a 3", "DIR cannot be empty.")]
+    [InlineData("save-loop --out", "DIR cannot begin with \"-\", as \"--out\" does.")]
+    [InlineData("gallery '' en Menus", "DIR cannot be empty.")]
+    [InlineData("gallery -o en Menus", "DIR cannot begin with \"-\", as \"-o\" does.")]
+    [InlineData("figure robot -o.png", "FILE.png cannot begin with \"-\", as \"-o.png\" does.")]
     public void An_argument_that_is_wrong_or_one_too_many_is_named_above_the_usage(string args, string fault)
     {
         var verb = args.Split(' ')[0];
         Assert.StartsWith($"./dev.sh {verb}: {fault}\nusage: ./dev.sh {verb}", Refused(args));
+    }
+
+    [Theory]
+    [InlineData("--help", "usage: ./dev.sh VERB [ARGUMENTS]\n  publish ")]
+    [InlineData("-h", "usage: ./dev.sh VERB [ARGUMENTS]\n  publish ")]
+    [InlineData("save-loop --help", "usage: ./dev.sh save-loop DIR [COPY ROUNDS]\n")]
+    [InlineData("save-loop -h a 3", "usage: ./dev.sh save-loop DIR [COPY ROUNDS]\n")]
+    [InlineData("gallery --help en Menus", "usage: ./dev.sh gallery DIR [LANGUAGE [CHAPTER]]\n  languages: ")]
+    [InlineData("figure robot -h", "usage: ./dev.sh figure NAME FILE.png\n  figures: ")]
+    [InlineData("monkey --seed 3 --help", "usage: ./dev.sh monkey [--seed N] [--minutes M]\n")]
+    [InlineData("sounds -h", "usage: ./dev.sh sounds\n")]
+    public void Help_given_to_dev_sh_or_to_a_verb_prints_the_usage_and_does_nothing_else(string args, string usage)
+    {
+        using var folder = new TemporaryFolder();
+        var (code, output, errors) = Tools(args, folder.Path);
+
+        Assert.Equal((0, ""), (code, errors));
+        Assert.StartsWith(usage, output);
+        Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
     }
 
     [Theory]
@@ -58,6 +84,44 @@ public sealed class ToolCommandTests
         Assert.Equal((1, "", $"./dev.sh {verb}: {string.Format(null, fault, temporary.Path)}\n"), (code, output, errors));
     }
 
+    /// <param name="file">The file named, where "*" stands for the name of the gallery's first picture.</param>
+    [Theory]
+    [InlineData("figure robot /dev/full", "/dev/full")]
+    [InlineData("figure robot {0}/full.png", "{0}/full.png")]
+    [InlineData("figure robot ''", "")]
+    [InlineData("gallery {0} en Lists", "{0}/en/*.png")]
+    public void A_picture_that_cannot_be_written_is_named_in_one_line_and_leaves_nothing_behind(string args, string file)
+    {
+        using var temporary = new TemporaryFolder();
+        File.CreateSymbolicLink(Path.Combine(temporary.Path, "full.png"), "/dev/full");
+        Directory.CreateSymbolicLink(Path.Combine(temporary.Path, "en"), "/proc");
+
+        var (code, output, errors) = Tools(string.Format(null, args, temporary.Path), temporary.Path);
+
+        Assert.Equal((1, ""), (code, output));
+        var named = Regex.Escape(string.Format(null, file, temporary.Path)).Replace("\\*", "[^\"/]+", StringComparison.Ordinal);
+        Assert.Matches($"^./dev.sh {args.Split(' ')[0]}: cannot write the file \"{named}\"\\.\n$", errors);
+        Assert.Equal(["en", "full.png"], Directory.GetFileSystemEntries(temporary.Path).Select(Path.GetFileName).Order());
+        Assert.Equal(0, new FileInfo("/dev/full").Length);
+    }
+
+    [Theory]
+    [InlineData("save-loop {0}/file", "in \"{0}/file\"")]
+    [InlineData("save-loop /proc/sl", "in \"/proc/sl\"")]
+    [InlineData("save-loop {0}/file a 3", "\"a-1\" in \"{0}/file\"")]
+    [InlineData("save-loop /proc/sb a 3", "\"a-1\" in \"/proc/sb\"")]
+    public void A_save_that_fails_ends_the_save_loop_in_one_line_and_is_not_reported_as_saved(string args, string unsaved)
+    {
+        using var temporary = new TemporaryFolder();
+        File.WriteAllText(Path.Combine(temporary.Path, "file"), "");
+
+        var (code, output, errors) = Tools(string.Format(null, args, temporary.Path));
+
+        Assert.Equal((1, ""), (code, output));
+        var fault = Regex.Escape($"./dev.sh save-loop: cannot save {string.Format(null, unsaved, temporary.Path)}: ");
+        Assert.Matches($"^{fault}[^\n]+\n$", errors);
+    }
+
     [Fact]
     public void The_gallery_says_in_one_line_that_it_left_out_the_warnings_of_the_faults_it_causes()
     {
@@ -72,16 +136,20 @@ public sealed class ToolCommandTests
     static string Refused(string args)
     {
         using var folder = new TemporaryFolder();
-        var (code, output, errors) = Tools(string.Format(null, args, folder.Path));
+        var (code, output, errors) = Tools(string.Format(null, args, folder.Path), folder.Path);
 
         Assert.Equal((2, ""), (code, output));
         Assert.Empty(Directory.GetFileSystemEntries(folder.Path));
         return errors;
     }
 
-    static (int Code, string Output, string Errors) Tools(string args)
+    /// <param name="args">Split at spaces, where '' stands for an empty argument.</param>
+    /// <param name="workingFolder">Where relative paths lead, which is the checkout when dev.sh is run there.</param>
+    static (int Code, string Output, string Errors) Tools(string args, string? workingFolder = null)
     {
-        using var tools = RealWindow.Start(["dotnet", typeof(SaveLoop).Assembly.Location, .. args.Split(' ')]);
+        string[] within = workingFolder is null ? [] : ["env", "-C", workingFolder];
+        var split = args.Split(' ').Select(arg => arg == "''" ? "" : arg);
+        using var tools = RealWindow.Start([.. within, "dotnet", typeof(SaveLoop).Assembly.Location, .. split]);
         var (output, errors) = (tools.StandardOutput.ReadToEndAsync(), tools.StandardError.ReadToEndAsync());
         tools.WaitForExit();
         return (tools.ExitCode, output.Result, errors.Result);

@@ -5,7 +5,7 @@ namespace Vorn.Tools.Benchmarks;
 /// <summary>Times the app in a real window on both surfaces: all benchmarks, or those whose name begins with the argument.</summary>
 static class BenchCommand
 {
-    static readonly Refusal Refusal = new("bench", () =>
+    internal static readonly Refusal Refusal = new("bench", () =>
         [$"benchmarks: {string.Join(' ', Names)}, or the beginning of one"]);
 
     static IEnumerable<string> Names =>

@@ -5,7 +5,7 @@ namespace Vorn.Tools.Monkeys;
 /// <summary>Lets monkeys play for so many simulated minutes, one visit to a seed, and says what they reached.</summary>
 static class MonkeyCommand
 {
-    static readonly Refusal Refusal = new("monkey");
+    internal static readonly Refusal Refusal = new("monkey");
 
     public static int Run(string[] args)
     {
@@ -28,11 +28,11 @@ static class MonkeyCommand
         Console.SetError(TextWriter.Null);
         var coverage = new Coverage();
         var failures = 0;
-        for (var played = 0; played < minutes; played += Visit.Minutes)
+        foreach (var (visit, length) in Visit.Lengths(minutes).Index())
         {
             try
             {
-                Visit.Play(seed + played / Visit.Minutes, coverage);
+                Visit.Play(seed + visit, coverage, length);
             }
             catch (MonkeyException failure)
             {

@@ -13,8 +13,12 @@ public static class Visit
 
     static readonly string[] Habits = [.. AppSetup.TutorialFlags, StateControllerScript.IS_CODING_MODE_ADVANCED];
 
+    /// <summary>How long each visit of a run of so many minutes is: <see cref="Minutes"/>, and the last what is left.</summary>
+    public static IEnumerable<int> Lengths(int minutes) =>
+        Enumerable.Range(0, (minutes + Minutes - 1) / Minutes).Select(visit => Math.Min(Minutes, minutes - visit * Minutes));
+
     /// <exception cref="MonkeyException">The app broke.</exception>
-    public static void Play(int seed, Coverage coverage)
+    public static void Play(int seed, Coverage coverage, int minutes = Minutes)
     {
         var chance = new Random(seed);
         var actions = new List<string>();
@@ -24,7 +28,7 @@ public static class Visit
         try
         {
             var setup = WithExperience(restart, chance);
-            for (double secondsLeft = Minutes * 60; secondsLeft > 0; setup = restart)
+            for (double secondsLeft = minutes * 60; secondsLeft > 0; setup = restart)
             {
                 using (var app = AppDriver.Start(SceneList.First, setup))
                 {
@@ -45,7 +49,7 @@ public static class Visit
         }
         catch (Exception error)
         {
-            throw new MonkeyException(seed, actions.TakeLast(ActionsRemembered), error);
+            throw new MonkeyException(seed, minutes, actions.TakeLast(ActionsRemembered), error);
         }
     }
 

@@ -10,7 +10,7 @@ static class FigureSheet
 
     static readonly string Folder = Path.Combine(Resources.Root, "figures");
 
-    static readonly Refusal Refusal = new("figure", () => Names
+    internal static readonly Refusal Refusal = new("figure", () => Names
         .GroupBy(name => Path.GetDirectoryName(name))
         .Select((folder, row) => $"{(row == 0 ? "figures:" : ""),-8} {string.Join(' ', folder)}"));
 
@@ -27,6 +27,8 @@ static class FigureSheet
             return Refusal.Usage();
         if (!Names.Contains(figure))
             return Refusal.Because($"\"{figure}\" is not one of the figures.");
+        if (Refusal.UnfitPath("FILE.png", file) is { } refused)
+            return refused;
 
         var clips = new Figure(figure).ClipNames.ToList();
         var cell = new Vector2((Stage.Width - CaptionWidth) / Moments, Stage.Height / Math.Max(clips.Count, 1));

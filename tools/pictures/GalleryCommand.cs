@@ -3,7 +3,7 @@ namespace Vorn.Tools.Pictures;
 /// <summary>Renders every scene, popup and tutorial step to DIR/language/name.png.</summary>
 static class GalleryCommand
 {
-    static readonly Refusal Refusal = new("gallery", () =>
+    internal static readonly Refusal Refusal = new("gallery", () =>
     [
         $"languages: {string.Join(' ', Gallery.Languages)}",
         $"chapters:  {string.Join(' ', Gallery.ChapterNames)}, or the beginning of one",
@@ -15,6 +15,8 @@ static class GalleryCommand
             return Refusal.Surplus(surplus);
         if (args is not [var folder, .. var filters])
             return Refusal.Usage();
+        if (Refusal.UnfitFolder("DIR", folder) is { } refused)
+            return refused;
 
         var languages = filters is [var only, ..] ? [only] : Gallery.Languages;
         if (!Gallery.Languages.Contains(languages[0]))
@@ -30,18 +32,33 @@ static class GalleryCommand
         using var warnings = new StringWriter();
         Console.SetError(warnings);
         var count = 0;
+        string? unwritten = null;
         try
         {
             foreach (var language in languages)
             {
                 var gallery = new Gallery(language, (app, name) =>
                 {
-                    app.SaveFrame(Path.Combine(folder, language, name + ".png"));
+                    var file = Path.Combine(folder, language, name + ".png");
+                    try
+                    {
+                        app.SaveFrame(file);
+                    }
+                    catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+                    {
+                        unwritten = file;
+                        throw;
+                    }
                     count++;
                 });
                 foreach (var chapter in Discovered.All<IChapter>(wanted))
                     chapter.Show(gallery);
             }
+        }
+        catch when (unwritten is not null)
+        {
+            Console.SetError(console);
+            return Refusal.Fail($"cannot write the file \"{unwritten}\".");
         }
         finally
         {

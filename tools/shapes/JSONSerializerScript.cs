@@ -36,12 +36,14 @@ public sealed class JSONSerializerScript(string inputFolder, string outputFolder
     }
 
     /// <summary>The number that all digits from that position on make together, or the command's default without any.</summary>
+    /// <remarks>Like any other number out of the editor's bounds it is kept, for the shape's test to find, and one beyond
+    /// the range of an argument is kept as the largest that there is.</remarks>
     public static int CheckArgument(string pseudoCommand, int substringStartAt, string command)
     {
         var digits = string.Concat(pseudoCommand.Skip(substringStartAt).Where(char.IsAsciiDigit));
-        return digits == ""
-            ? GetDefaultArgument(command, isAdvancedMode: false)
-            : int.Parse(digits, CultureInfo.InvariantCulture);
+        if (digits == "")
+            return GetDefaultArgument(command, isAdvancedMode: false);
+        return int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : int.MaxValue;
     }
 
     static Command ToCommand(string line) => line[0] switch
