@@ -37,7 +37,7 @@ public sealed partial class StoreFaultTests
             }
         }
 
-        TestContext.Current.SendDiagnosticMessage($"The store went wrong at {points} points.");
+        TestContext.Current.SendDiagnosticMessage($"Made a step of the store fail, or cut the run short there, at {points} points.");
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
         Assert.InRange(points, 100, int.MaxValue);
     }
