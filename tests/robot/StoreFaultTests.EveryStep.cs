@@ -92,14 +92,24 @@ public sealed partial class StoreFaultTests
         {
             SaveResult.Saved when before.Contains(Gone) => [version],
             SaveResult.Exists when before.Any(other => other != Gone) => [.. before.Where(other => other != Gone)],
-            SaveResult.Failed => [.. before, version],
+            SaveResult.Failed => AfterFailedSave(before, version),
             var result => throw new InvalidOperationException($"The save said {result} where it may be {Either(before)}."),
         },
         _ => [version]);
 
     static Operation Overwrites(int version) => new(
-        (_, before) => Overwrite(version) is SaveResult.Saved ? [version] : [.. before, version],
+        (_, before) => Overwrite(version) is SaveResult.Saved ? [version] : AfterFailedSave(before, version),
         _ => [version]);
+
+    /// <summary>What the drawing may be after a save of this version failed: as before, or, if a journal is in place, as
+    /// it was saved, since the journal's drafts are then what count.</summary>
+    static HashSet<int> AfterFailedSave(HashSet<int> before, int version)
+    {
+        var drawings = Path.Join(Device.Info.DataFolder, SaveAndLoadControllerScript.DRAWING_PATH);
+        var isPending = Directory.Exists(drawings)
+            && Directory.EnumerateFiles(drawings, ".*.replacing", new EnumerationOptions { AttributesToSkip = 0 }).Any();
+        return isPending ? [.. before, version] : before;
+    }
 
     static Operation Deletes => new((_, before) => Store.DeleteDrawingProgram(Kite) ? [Gone] : before, _ => [Gone]);
 
