@@ -187,6 +187,26 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal(segments, DrawManager.GetDrawPoints());
     }
 
+    [Theory]
+    [InlineData(true, "deleted program, deleted geometry")]
+    [InlineData(false, "missing beside house.draw, deleted geometry")]
+    public void A_drawing_is_deleted_program_first_and_its_geometry_after_whatever_that_gave(bool hasProgram, string said)
+    {
+        Store.SaveDrawing("house", Vector3.One, Segments);
+        if (!hasProgram)
+            File.Delete(Path.Combine(app.DataFolder, "Drawings", "house.json"));
+        SaveAndLoadControllerScript.ProgramDeleted += () => events.Add("deleted program");
+        SaveAndLoadControllerScript.DrawDeleted += () => events.Add("deleted geometry");
+        events.Clear();
+
+        var isDeleted = Store.DeleteDrawingProgram(
+            "house", () => events.Add($"missing beside {string.Join(' ', Files.Select(Path.GetFileName))}"));
+
+        Assert.True(isDeleted);
+        Assert.Equal(said, string.Join(", ", events));
+        Assert.Empty(Files);
+    }
+
     [Fact]
     public void Deleting_a_drawing_spares_the_geometry_of_its_namesake()
     {

@@ -84,29 +84,25 @@ public sealed partial class SaveAndLoadControllerScript
 
     /// <summary>Deletes a drawing's program, which alone lists it, and then its geometry, in one hold of the folder, so
     /// that a save by another copy of the app falls before both or after both.</summary>
+    /// <remarks>Whatever the program's delete gave, short of a failure, the geometry goes after its event or callback.</remarks>
     /// <returns>False if the drawing could not be deleted and is still listed, with its geometry.</returns>
-    public bool DeleteDrawingProgram(string filename, Action? fileDoNotExistsCallback = null)
-    {
-        string? program = null;
-        var isGeometryDeleted = false;
-        var isDone = TryOnDisk(
-            () =>
+    public bool DeleteDrawingProgram(string filename, Action? fileDoNotExistsCallback = null) => TryOnDisk(
+        () =>
+        {
+            using var held = Drawings.Hold();
+            var geometry = held is null ? null : Drawings.FindGeometry(filename);
+            if (held is not null && Drawings.FindProgram(filename) is { } program)
             {
-                using var held = Drawings.Hold();
-                if (held is null)
-                    return;
-                var geometry = Drawings.FindGeometry(filename);
-                if ((program = Drawings.FindProgram(filename)) is not null)
-                    Disk.Current.Delete(program);
-                isGeometryDeleted = geometry is not null && TryOnDisk(() => Disk.Current.Delete(geometry));
-            });
-        if (!isDone)
-            return false;
-        (program is null ? fileDoNotExistsCallback : ProgramDeleted)?.Invoke();
-        if (isGeometryDeleted)
-            DrawDeleted?.Invoke();
-        return true;
-    }
+                Disk.Current.Delete(program);
+                ProgramDeleted?.Invoke();
+            }
+            else
+            {
+                fileDoNotExistsCallback?.Invoke();
+            }
+            if (geometry is not null && TryOnDisk(() => Disk.Current.Delete(geometry)))
+                DrawDeleted?.Invoke();
+        });
 
     static SaveResult WriteDrawing(
         string filename,
