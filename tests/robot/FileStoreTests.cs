@@ -95,6 +95,21 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_program_is_saved_once_its_file_is_in_place_though_the_folder_cannot_be_flushed_after()
+    {
+        Store.SaveAdvancedProgram("kite");
+        Programs.Set("left 9");
+        app.Disk.Flushing = folder => throw new IOException($"'{folder}' cannot be flushed.");
+
+        Assert.Equal(SaveResult.Saved, Store.OverwriteAdvancedProgram("kite"));
+        Programs.Set("forward 1");
+        Store.LoadAdvancedProgram("kite");
+
+        Assert.Equal("left 9", Programs.Model[0]);
+        Assert.Equal(["saved kite", "saved kite", "loaded"], events);
+    }
+
+    [Fact]
     public void A_drawing_whose_program_cannot_be_written_keeps_both_its_old_files()
     {
         Store.SaveDrawing("House", Vector3.One, Segments);

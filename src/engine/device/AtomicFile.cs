@@ -27,7 +27,8 @@ public static class AtomicFile
     /// <summary>Writes files of one folder that belong together: none is replaced until all are safely on the disk.</summary>
     /// <remarks>
     /// A replacement of any of them that was cut short is finished first. Once the journal is in place, the new files
-    /// are the ones that count: a rename that fails after that leaves the journal and the drafts for a recovery.
+    /// are the ones that count: a rename that fails after that leaves the journal and the drafts for a recovery. A single
+    /// file is written once its rename is done, whatever the flush of the folder after it gives.
     /// </remarks>
     public static void WriteAll(FileSteps steps, params ReadOnlySpan<(string Path, string Text)> files)
     {
@@ -54,9 +55,12 @@ public static class AtomicFile
             throw;
         }
 
-        steps.FlushFolder(folder);
         if (journal is null)
+        {
+            FlushDone(folder, steps, $"The save of '{first}'");
             return;
+        }
+        steps.FlushFolder(folder);
 
         // Each of the drafts must take its place for the save to be done, so none is passed over.
         foreach (var path in paths)
@@ -109,16 +113,7 @@ public static class AtomicFile
         foreach (var journal in JournalsListing(folder, [path]))
             End(journal, steps);
         steps.Remove(path);
-
-        // The file is gone, and so the delete is done. Should a power cut undo it, the file comes back whole.
-        try
-        {
-            steps.FlushFolder(folder);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The delete of '{path}' may not last through a power cut: {error.Message}");
-        }
+        FlushDone(folder, steps, $"The delete of '{path}'");
     }
 
     /// <summary>Keeps every other copy of the app from changing or recovering the folder until it is disposed, so that
@@ -159,6 +154,21 @@ public static class AtomicFile
         }
         steps.Remove(journal);
         RemoveUnlisted(drafts, steps);
+    }
+
+    /// <summary>Flushes the folder after a change that its one rename or removal has done. A flush that fails then
+    /// undoes nothing: should a power cut undo the change, the file comes back whole, as it was before.</summary>
+    /// <param name="change">What the warning says may not last.</param>
+    static void FlushDone(string folder, FileSteps steps, string change)
+    {
+        try
+        {
+            steps.FlushFolder(folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{change} may not last through a power cut: {error.Message}");
+        }
     }
 
     /// <summary>Removes what it can of drafts that no journal lists. A draft that is left counts for nothing, and the
