@@ -45,6 +45,39 @@ public sealed partial class StoreFaultTests
         }
     }
 
+    [Fact]
+    public async Task A_pipe_named_like_a_journal_is_left_alone_and_holds_up_no_drawing()
+    {
+        using var folder = new TemporaryFolder();
+        var drawings = Directory.CreateDirectory(Path.Join(folder.Path, SaveAndLoadControllerScript.DRAWING_PATH)).FullName;
+        var pipe = Path.Join(drawings, ".note.replacing");
+        using (var made = RealWindow.Start(["mkfifo", pipe]))
+            await made.WaitForExitAsync(TestContext.Current.CancellationToken);
+
+        var work = Task.Run(
+            () =>
+            {
+                using var app = Start(folder);
+                Assert.Equal(SaveResult.Saved, Save(1));
+                Assert.Equal(SaveResult.Saved, Overwrite(2));
+                Assert.Equal([2], Store.LoadMiniatureDraw(Kite)!.Select(command => command.argument));
+                Assert.Equal(2, LoadKite());
+                Assert.True(Store.DeleteDrawingProgram(Kite));
+            },
+            TestContext.Current.CancellationToken);
+        var isStuck = await Task.WhenAny(work, Task.Delay(TimeSpan.FromSeconds(5), TestContext.Current.CancellationToken)) != work;
+
+        // A reader of the pipe waits for a writer, and then for the writer to close it.
+        while (!work.IsCompleted && File.Exists(pipe))
+        {
+            using (new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite))
+                await Task.Delay(10, TestContext.Current.CancellationToken);
+        }
+        await work;
+        Assert.False(isStuck, "The store waited on the pipe.");
+        Assert.Equal([pipe], Directory.GetFiles(drawings));
+    }
+
     static AppDriver Start(TemporaryFolder folder) =>
         AppDriver.Start(() => [RobotServices.FileStore()], new() { DataFolder = folder.Path });
 

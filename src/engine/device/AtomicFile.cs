@@ -16,6 +16,9 @@ public static class AtomicFile
     const string DraftEnding = ".tmp";
     const string JournalEnding = ".replacing";
 
+    /// <summary>In bytes: a journal lists a few names, and a name is at most some hundreds of bytes long.</summary>
+    const int LargestJournal = 16 * 1024;
+
     /// <summary>Ends each name in a journal. No file name can hold it, while a copied-in one can hold a line break.</summary>
     const char NameEnd = '\0';
 
@@ -90,10 +93,13 @@ public static class AtomicFile
             return;
         using var folderLock = FolderLock.Take(folder);
         var failures = new List<ExceptionDispatchInfo>();
+        HashSet<string> awaited = [];
         foreach (var journal in Journals(folder))
-            Try(() => Finish(journal, steps), failures);
+        {
+            if (!Try(() => Finish(journal, steps), failures))
+                awaited.UnionWith(journal.Names.Select(name => name + DraftEnding));
+        }
 
-        var awaited = Journals(folder).SelectMany(Listed).Select(name => name + DraftEnding).ToHashSet();
         foreach (var draft in FilesOf(folder).Where(file => file.EndsWith(DraftEnding, StringComparison.Ordinal)))
         {
             if (!awaited.Contains(Path.GetFileName(draft)))
@@ -121,17 +127,17 @@ public static class AtomicFile
     public static IDisposable Lock(string folder) => FolderLock.Take(folder);
 
     /// <summary>Puts in place each draft that the journal lists and that is still there, makes that last, then removes the journal.</summary>
-    static void Finish(string journal, FileSteps steps)
+    static void Finish(Journal journal, FileSteps steps)
     {
         PutInPlace(journal, steps);
-        steps.Remove(journal);
+        steps.Remove(journal.Path);
     }
 
     /// <summary>Puts in place each draft that the journal lists and that is still there, and makes that last.</summary>
-    static void PutInPlace(string journal, FileSteps steps)
+    static void PutInPlace(Journal journal, FileSteps steps)
     {
-        var folder = Path.GetDirectoryName(journal)!;
-        foreach (var path in Listed(journal).Select(name => Path.Combine(folder, name)).Where(path => File.Exists(path + DraftEnding)))
+        var folder = Path.GetDirectoryName(journal.Path)!;
+        foreach (var path in journal.Names.Select(name => Path.Combine(folder, name)).Where(path => File.Exists(path + DraftEnding)))
             steps.Rename(path + DraftEnding, path);
         steps.FlushFolder(folder);
     }
@@ -143,16 +149,16 @@ public static class AtomicFile
     /// up, and no listed draft goes before it. A replacement that has begun and cannot be finished fails the delete,
     /// which then touches nothing more.
     /// </remarks>
-    static void End(string journal, FileSteps steps)
+    static void End(Journal journal, FileSteps steps)
     {
-        var folder = Path.GetDirectoryName(journal)!;
-        var drafts = Listed(journal).Select(name => Path.Combine(folder, name) + DraftEnding).ToList();
+        var folder = Path.GetDirectoryName(journal.Path)!;
+        var drafts = journal.Names.Select(name => Path.Combine(folder, name) + DraftEnding).ToList();
         if (!drafts.All(File.Exists))
         {
             Finish(journal, steps);
             return;
         }
-        steps.Remove(journal);
+        steps.Remove(journal.Path);
         RemoveUnlisted(drafts, steps);
     }
 
@@ -181,40 +187,59 @@ public static class AtomicFile
     }
 
     /// <summary>Does a step, keeping a failure of the disk for later rather than stopping at it.</summary>
-    static void Try(Action step, List<ExceptionDispatchInfo> failures)
+    /// <returns>False if it failed.</returns>
+    static bool Try(Action step, List<ExceptionDispatchInfo> failures)
     {
         try
         {
             step();
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             failures.Add(ExceptionDispatchInfo.Capture(error));
+            return false;
         }
     }
 
-    static List<string> JournalsListing(string folder, IReadOnlyCollection<string> paths)
+    static List<Journal> JournalsListing(string folder, IReadOnlyCollection<string> paths)
     {
         var names = paths.Select(path => Path.GetFileName(path));
-        return [.. Journals(folder).Where(journal => Listed(journal).Intersect(names).Any())];
+        return [.. Journals(folder).Where(journal => journal.Names.Intersect(names).Any())];
     }
 
-    static List<string> Journals(string folder) =>
-        [.. FilesOf(folder).Where(file => file.EndsWith(JournalEnding, StringComparison.Ordinal))];
+    /// <summary>The replacements of the folder that are under way or were cut short.</summary>
+    /// <remarks>A journal that a save wrote lists a file at least, and is small. Whatever else has a journal's name, such
+    /// as a pipe or a device, which has no length and whose reading might never end, is left alone, so that it holds up
+    /// no save.</remarks>
+    static List<Journal> Journals(string folder)
+    {
+        List<Journal> journals = [];
+        foreach (var file in FilesOf(folder).Where(file => file.EndsWith(JournalEnding, StringComparison.Ordinal)))
+        {
+            if (TextFile.Length(file) is 0 or > LargestJournal)
+                Log.Warning($"'{file}' is left alone, since no save can have written it.");
+            else
+                journals.Add(new(file, Listed(TextFile.Read(file, LargestJournal))));
+        }
+        return journals;
+    }
 
     /// <summary>The names of the files that a journal lists. A journal without a <see cref="NameEnd"/> is of an earlier
     /// version, which wrote one name a line.</summary>
-    static IEnumerable<string> Listed(string journal)
+    static string[] Listed(string text)
     {
-        var text = File.ReadAllText(journal);
         char[] ends = text.Contains(NameEnd) ? [NameEnd] : ['\r', '\n'];
-        return text.Split(ends, StringSplitOptions.RemoveEmptyEntries).Select(name => Path.GetFileName(name));
+        return [.. text.Split(ends, StringSplitOptions.RemoveEmptyEntries).Select(name => Path.GetFileName(name))];
     }
 
     static IEnumerable<string> FilesOf(string folder) =>
         Directory.Exists(folder)
             ? Directory.EnumerateFiles(folder, "*", new EnumerationOptions { AttributesToSkip = 0 })
             : [];
+
+    /// <param name="Names">The names of the files that it lists, in the folder that it is in.</param>
+    readonly record struct Journal(string Path, string[] Names);
 
     /// <param name="drafts">Gains the draft before it is written, so that one cut short is removed with the others.</param>
     static void WriteDraft(string draft, string text, FileSteps steps, List<string> drafts)

@@ -23,7 +23,7 @@ public static class DrawManager
     /// <summary>Takes over a drawing file. A faulty file throws and changes nothing.</summary>
     public static void LoadDrawFromFile(string path) => Hold(Read(path));
 
-    internal static Draw Read(string path) => Draw.Parse(Disk.Read(path, LargestFile));
+    internal static Draw Read(string path) => Draw.Parse(TextFile.Read(path, LargestFile));
 
     internal static void Hold(Draw drawing)
     {

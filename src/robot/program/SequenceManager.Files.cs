@@ -10,20 +10,20 @@ public static partial class SequenceManager
     public static void SaveSequence(string path) => Disk.Current.Write((path, ToJson()));
 
     /// <summary>Replaces the model with a program file, without an event. A faulty file throws and changes nothing.</summary>
-    public static void LoadSequence(string path) => LoadSequenceFromJsonText(Disk.Read(path, LargestFile));
+    public static void LoadSequence(string path) => LoadSequenceFromJsonText(TextFile.Read(path, LargestFile));
 
     /// <inheritdoc cref="LoadSequence(string)"/>
     public static void LoadSequence(TextAsset jsonText) => LoadSequenceFromJsonText(jsonText.Text);
 
     /// <summary>Reads a program file as an expanded list, leaving the model alone.</summary>
     public static List<Command> LoadExternalSequence(string path) =>
-        LoadExternalSequenceFromJsonSequence(Disk.Read(path, LargestFile));
+        LoadExternalSequenceFromJsonSequence(TextFile.Read(path, LargestFile));
 
     /// <inheritdoc cref="LoadExternalSequence(string)"/>
     public static List<Command> LoadExternalSequence(TextAsset jsonText) => LoadExternalSequenceFromJsonSequence(jsonText.Text);
 
     /// <summary>Reads a program file's main list as it stands, calls and all, leaving the model alone.</summary>
-    public static List<Command> ReadMainList(string path) => CheckedSteps(Sequence.Parse(Disk.Read(path, LargestFile)));
+    public static List<Command> ReadMainList(string path) => CheckedSteps(Sequence.Parse(TextFile.Read(path, LargestFile)));
 
     /// <summary>The model as the text of a program file.</summary>
     public static string ToJson() => new Sequence(sequence, procedures.Select(p => new Procedure(p.Key, p.Value))).ToJson();

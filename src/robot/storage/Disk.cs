@@ -17,17 +17,6 @@ public class Disk : FileSteps
     public static bool IsFileFault(Exception error) =>
         error is IOException or UnauthorizedAccessException or JsonException or ArgumentException;
 
-    /// <summary>Reads a stored file. One that no child can have made is refused, since showing it would freeze the app.</summary>
-    public static string Read(string path, int largestBytes)
-    {
-        var file = (FileInfo?)File.ResolveLinkTarget(path, returnFinalTarget: true) ?? new FileInfo(path);
-        if (file.Length > largestBytes)
-            throw new IOException($"'{path}' is too large.");
-
-        // A pipe or a device has no length either, and reading one might never end.
-        return file.Length == 0 ? "" : File.ReadAllText(path);
-    }
-
     /// <summary>Replaces all the files, making their folders as needed, or none of them.</summary>
     public virtual void Write(params ReadOnlySpan<(string Path, string Text)> files)
     {
