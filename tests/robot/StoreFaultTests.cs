@@ -45,6 +45,61 @@ public sealed partial class StoreFaultTests
         }
     }
 
+    /// <param name="saved">The version saved before the save of version 2 that fails once its journal is in place.</param>
+    /// <param name="stuck">The file whose rename fails in that save: the program, after the geometry's, or the geometry.</param>
+    /// <param name="gave">What the operation said, or the version that it read.</param>
+    [Theory]
+    [InlineData(Gone, ".json", "delete", "deleted program, deleted geometry", Gone)]
+    [InlineData(Gone, ".json", "save new", "exists", 2)]
+    [InlineData(Gone, ".json", "miniature", "2", 2)]
+    [InlineData(Gone, ".json", "program alone", "2", 2)]
+    [InlineData(1, ".json", "miniature", "2", 2)]
+    [InlineData(1, ".json", "program alone", "2", 2)]
+    [InlineData(1, ".draw", "geometry", "2", 2)]
+    public void Each_operation_on_a_drawing_first_finishes_its_save_that_failed_halfway(
+        int saved, string stuck, string operation, string gave, int opened)
+    {
+        using var folder = new TemporaryFolder();
+        List<string> said = [];
+        using (var app = Start(folder))
+        {
+            if (saved != Gone)
+                Save(saved);
+            app.Disk.GoWrongAt(stuck, StepFault.Stuck);
+            Assert.Equal(SaveResult.Failed, saved == Gone ? Save(2) : Overwrite(2));
+            app.Disk.Heal();
+            SaveAndLoadControllerScript.ProgramDeleted += () => said.Add("deleted program");
+            SaveAndLoadControllerScript.DrawDeleted += () => said.Add("deleted geometry");
+            Programs.Set("forward 3");
+
+            void Missing() => said.Add("missing");
+            switch (operation)
+            {
+                case "delete":
+                    Store.DeleteDrawingProgram(Kite, Missing);
+                    break;
+                case "save new":
+                    Store.SaveDrawing(Kite, Vector3.Zero, Line(3), () => said.Add("exists"));
+                    break;
+                case "miniature":
+                    said.AddRange(Store.LoadMiniatureDraw(Kite, Missing)?.Select(command => $"{command.argument}") ?? []);
+                    break;
+                case "program alone":
+                    Store.LoadDrawingProgram(Kite, Missing);
+                    said.Add($"{SequenceManager.GetExpandedCommandList().Single().argument}");
+                    break;
+                case "geometry":
+                    Store.LoadDrawPoints(Kite, Missing);
+                    said.Add($"{DrawManager.GetDrawPoints().Single().lenght}");
+                    break;
+            }
+        }
+
+        Assert.Equal(gave, string.Join(", ", said));
+        using (Start(folder))
+            Assert.Equal(opened, Opened(folder));
+    }
+
     [Fact]
     public async Task A_pipe_named_like_a_journal_is_left_alone_and_holds_up_no_drawing()
     {

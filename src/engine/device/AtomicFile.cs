@@ -76,11 +76,34 @@ public static class AtomicFile
     /// <exception cref="IOException">One of them still cannot be finished; it is kept for another try.</exception>
     public static void Recover(string folder, FileSteps steps, IReadOnlyCollection<string> paths)
     {
+        var names = paths.Select(path => Path.GetFileName(path)).ToHashSet();
+        Recover(folder, steps, names.Contains);
+    }
+
+    /// <summary>Finishes the replacements that a kill or a failed rename cut short of the files whose names are
+    /// among these, whether a draft of them or they are in place. Call it before looking for those files.</summary>
+    /// <param name="isAmong">Takes the name of a file that a replacement lists.</param>
+    /// <exception cref="IOException">One of them still cannot be finished; it is kept for another try.</exception>
+    public static void Recover(string folder, FileSteps steps, Func<string, bool> isAmong)
+    {
         if (!Directory.Exists(folder))
             return;
         using var folderLock = FolderLock.Take(folder);
-        foreach (var journal in JournalsListing(folder, paths))
+        foreach (var journal in JournalsListing(folder, isAmong))
             Finish(journal, steps);
+    }
+
+    /// <summary>Ends, as a delete must before the files go, each replacement of the files whose names are among these:
+    /// one that has put a draft in place is finished, and one that has not is given up.</summary>
+    /// <inheritdoc cref="Recover(string, FileSteps, Func{string, bool})" path="/param"/>
+    /// <exception cref="IOException">A replacement that has begun cannot be finished; it and all the rest are kept.</exception>
+    public static void EndReplacements(string folder, FileSteps steps, Func<string, bool> isAmong)
+    {
+        if (!Directory.Exists(folder))
+            return;
+        using var folderLock = FolderLock.Take(folder);
+        foreach (var journal in JournalsListing(folder, isAmong))
+            End(journal, steps);
     }
 
     /// <summary>Finishes every replacement of the folder that a kill or a failed rename cut short, each on its own, and
@@ -116,8 +139,7 @@ public static class AtomicFile
     {
         var folder = Path.GetDirectoryName(path)!;
         using var folderLock = FolderLock.Take(folder);
-        foreach (var journal in JournalsListing(folder, [path]))
-            End(journal, steps);
+        EndReplacements(folder, steps, name => name == Path.GetFileName(path));
         steps.Remove(path);
         FlushDone(folder, steps, $"The delete of '{path}'");
     }
@@ -202,11 +224,8 @@ public static class AtomicFile
         }
     }
 
-    static List<Journal> JournalsListing(string folder, IReadOnlyCollection<string> paths)
-    {
-        var names = paths.Select(path => Path.GetFileName(path));
-        return [.. Journals(folder).Where(journal => journal.Names.Intersect(names).Any())];
-    }
+    static List<Journal> JournalsListing(string folder, Func<string, bool> isAmong) =>
+        [.. Journals(folder).Where(journal => journal.Names.Any(isAmong))];
 
     /// <summary>The replacements of the folder that are under way or were cut short.</summary>
     /// <remarks>A journal that a save wrote lists a file at least, and is small. Whatever else has a journal's name, such

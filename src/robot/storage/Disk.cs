@@ -31,8 +31,11 @@ public class Disk : FileSteps
     /// <inheritdoc cref="AtomicFile.Recover(string, FileSteps)"/>
     public void Recover(string folder) => AtomicFile.Recover(folder, this);
 
-    /// <inheritdoc cref="AtomicFile.Recover(string, FileSteps, IReadOnlyCollection{string})"/>
-    public void Recover(string folder, IReadOnlyCollection<string> paths) => AtomicFile.Recover(folder, this, paths);
+    /// <inheritdoc cref="AtomicFile.Recover(string, FileSteps, Func{string, bool})"/>
+    public void Recover(string folder, Func<string, bool> isAmong) => AtomicFile.Recover(folder, this, isAmong);
+
+    /// <inheritdoc cref="AtomicFile.EndReplacements"/>
+    public void EndReplacements(string folder, Func<string, bool> isAmong) => AtomicFile.EndReplacements(folder, this, isAmong);
 
     /// <summary>The disk of this run of the app.</summary>
     sealed class State

@@ -14,25 +14,25 @@ sealed class ProgramFolder(string path)
     /// <inheritdoc cref="Disk.Recover(string)"/>
     public void Recover() => Disk.Current.Recover(path);
 
-    /// <summary>Finishes a replacement of the files of this name that was cut short, if there is one. Call it before reading them.</summary>
-    /// <exception cref="IOException">That replacement still cannot be finished.</exception>
-    public void Recover(string name)
-    {
-        // The journal of a drawing's replacement names its program, which alone decides that the drawing is there.
-        if (FindProgram(name) is { } program)
-            Disk.Current.Recover(path, [program]);
-    }
-
-    /// <summary>Keeps every other copy of the app out of the folder until disposed, so that an operation sees and
-    /// changes it as a whole, from its first look to its last change.</summary>
+    /// <summary>Keeps every other copy of the app out of the folder until disposed, and first finishes the replacement
+    /// of the files of this name that was cut short, if there is one, so that an operation on the name sees and changes
+    /// them as one save left them, from its first look to its last change.</summary>
     /// <returns>Null if there is no folder, and so nothing in it.</returns>
-    public IDisposable? Hold() => Directory.Exists(path) ? AtomicFile.Lock(path) : null;
+    /// <exception cref="IOException">That replacement cannot be finished, and the folder is not held.</exception>
+    public IDisposable? Hold(string name) => Directory.Exists(path) ? Held(name, Disk.Current.Recover) : null;
+
+    /// <summary>Holds the folder as <see cref="Hold"/> does, for a delete of the files of this name: a replacement that
+    /// has put none of them in place yet is given up rather than finished.</summary>
+    /// <inheritdoc cref="Hold" path="/returns"/>
+    /// <inheritdoc cref="Hold" path="/exception"/>
+    public IDisposable? HoldToDelete(string name) => Directory.Exists(path) ? Held(name, Disk.Current.EndReplacements) : null;
 
     /// <summary>Makes the folder if it is not there, and then holds it as <see cref="Hold"/> does.</summary>
-    public IDisposable Make()
+    /// <inheritdoc cref="Hold" path="/exception"/>
+    public IDisposable Make(string name)
     {
         Disk.Current.MakeFolder(path);
-        return AtomicFile.Lock(path);
+        return Held(name, Disk.Current.Recover);
     }
 
     public string? FindProgram(string name) => Find(name, ProgramEnding);
@@ -56,6 +56,27 @@ sealed class ProgramFolder(string path)
     public string GeometryToWrite(string name) =>
         FindGeometry(name) ?? Path.ChangeExtension(ProgramToWrite(name), GeometryEnding);
 
+    /// <param name="end">Ends the replacements of the files whose names it is given a test for.</param>
+    IDisposable Held(string name, Action<string, Func<string, bool>> end)
+    {
+        var held = AtomicFile.Lock(path);
+        try
+        {
+            // A replacement lists its files before any is in place, and the name may be taken by no file yet.
+            end(path, file => IsFile(file) && StoredName.AreSame(NameOf(file), name));
+            return held;
+        }
+        catch
+        {
+            held.Dispose();
+            throw;
+        }
+    }
+
+    static bool IsFile(string file) => HasEnding(file, ProgramEnding) || HasEnding(file, GeometryEnding);
+
+    static bool HasEnding(string file, string ending) => file.EndsWith(ending, StringComparison.OrdinalIgnoreCase);
+
     string? Find(string name, string ending)
     {
         var matches = Files(ending).Where(file => StoredName.AreSame(NameOf(file), name)).ToList();
@@ -67,6 +88,6 @@ sealed class ProgramFolder(string path)
     IEnumerable<string> Files(string ending) =>
         Directory.Exists(path)
             ? Directory.EnumerateFiles(path, "*", new EnumerationOptions { IgnoreInaccessible = true, AttributesToSkip = 0 })
-                .Where(file => file.EndsWith(ending, StringComparison.OrdinalIgnoreCase))
+                .Where(file => HasEnding(file, ending))
             : [];
 }

@@ -27,10 +27,8 @@ public sealed partial class SaveAndLoadControllerScript
         Draw drawing;
 
         // Either file alone is replaced whole by a rename, but a save by another copy of the app could fall between them.
-        using (var held = Drawings.Hold())
+        using (var held = Drawings.Hold(filename))
         {
-            if (held is not null)
-                Drawings.Recover(filename);
             if (held is null || Drawings.FindProgram(filename) is not { } program || Drawings.FindGeometry(filename) is not { } geometry)
                 throw new FileNotFoundException($"The drawing '{filename}' lacks a file.");
             drawing = DrawManager.Read(geometry);
@@ -61,7 +59,7 @@ public sealed partial class SaveAndLoadControllerScript
 
     public void LoadDrawPoints(string filename, Action? fileDoNotExistsCallback = null)
     {
-        if (!Read(Drawings, () => Drawings.FindGeometry(filename), DrawManager.LoadDrawFromFile))
+        if (!Read(Drawings, filename, Drawings.FindGeometry, DrawManager.LoadDrawFromFile))
         {
             fileDoNotExistsCallback?.Invoke();
             return;
@@ -73,7 +71,7 @@ public sealed partial class SaveAndLoadControllerScript
     public List<Command>? LoadMiniatureDraw(string filename, Action? fileDoNotExistsCallback = null)
     {
         List<Command>? commands = null;
-        if (!Read(Drawings, () => Drawings.FindProgram(filename), file => commands = SequenceManager.LoadExternalSequence(file)))
+        if (!Read(Drawings, filename, Drawings.FindProgram, file => commands = SequenceManager.LoadExternalSequence(file)))
             fileDoNotExistsCallback?.Invoke();
         return commands;
     }
@@ -84,12 +82,14 @@ public sealed partial class SaveAndLoadControllerScript
 
     /// <summary>Deletes a drawing's program, which alone lists it, and then its geometry, in one hold of the folder, so
     /// that a save by another copy of the app falls before both or after both.</summary>
-    /// <remarks>Whatever the program's delete gave, short of a failure, the geometry goes after its event or callback.</remarks>
+    /// <remarks>A save of the drawing that was cut short is ended before either is looked for, since it may yet put the
+    /// program in place. Whatever the program's delete gave, short of a failure, the geometry goes after its event or
+    /// callback.</remarks>
     /// <returns>False if the drawing could not be deleted and is still listed, with its geometry.</returns>
     public bool DeleteDrawingProgram(string filename, Action? fileDoNotExistsCallback = null) => TryOnDisk(
         () =>
         {
-            using var held = Drawings.Hold();
+            using var held = Drawings.HoldToDelete(filename);
             var geometry = held is null ? null : Drawings.FindGeometry(filename);
             if (held is not null && Drawings.FindProgram(filename) is { } program)
             {

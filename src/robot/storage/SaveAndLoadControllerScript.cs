@@ -60,7 +60,7 @@ public sealed partial class SaveAndLoadControllerScript : AbstractSingletonScrip
 
     /// <summary>Writes a program under a name, over what is there or only if the name is free.</summary>
     /// <remarks>The look for the name and the write are one hold of the folder, so that of two copies of the app that
-    /// save under one new name, the second is told that it is taken.</remarks>
+    /// save under one new name, the second is told that it is taken, as is a save after one that failed halfway.</remarks>
     /// <param name="write">Gets the path of the program file, and writes it with whatever belongs with it.</param>
     static SaveResult Write(
         ProgramFolder folder,
@@ -74,7 +74,7 @@ public sealed partial class SaveAndLoadControllerScript : AbstractSingletonScrip
         var isDone = TryOnDisk(
             () =>
             {
-                using var held = folder.Make();
+                using var held = folder.Make(filename);
                 if (isOverwrite || folder.FindProgram(filename) is null)
                     write(file = folder.ProgramToWrite(filename));
             });
@@ -91,7 +91,7 @@ public sealed partial class SaveAndLoadControllerScript : AbstractSingletonScrip
 
     static void Load(ProgramFolder folder, string filename, Action? fileDoNotExistsCallback)
     {
-        if (!Read(folder, () => folder.FindProgram(filename), SequenceManager.LoadSequence))
+        if (!Read(folder, filename, folder.FindProgram, SequenceManager.LoadSequence))
         {
             fileDoNotExistsCallback?.Invoke();
             return;
@@ -99,12 +99,12 @@ public sealed partial class SaveAndLoadControllerScript : AbstractSingletonScrip
         ProgramLoaded?.Invoke();
     }
 
-    /// <summary>Finds a file and reads it in one hold of the folder.</summary>
+    /// <summary>Finds a file of a name and reads it in one hold of the folder.</summary>
     /// <returns>False if the folder or the file is not there.</returns>
-    static bool Read(ProgramFolder folder, Func<string?> find, Action<string> read)
+    static bool Read(ProgramFolder folder, string filename, Func<string, string?> find, Action<string> read)
     {
-        using var held = folder.Hold();
-        if (held is null || find() is not { } file)
+        using var held = folder.Hold(filename);
+        if (held is null || find(filename) is not { } file)
             return false;
         read(file);
         return true;
@@ -116,7 +116,7 @@ public sealed partial class SaveAndLoadControllerScript : AbstractSingletonScrip
         var isDone = TryOnDisk(
             () =>
             {
-                using var held = folder.Hold();
+                using var held = folder.HoldToDelete(filename);
                 if (held is not null && (file = folder.FindProgram(filename)) is not null)
                     Disk.Current.Delete(file);
             });
