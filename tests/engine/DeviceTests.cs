@@ -19,6 +19,31 @@ public sealed class DeviceTests
         Assert.Equal((7, 0), (Preferences.GetInt("left"), Preferences.GetInt("name")));
     }
 
+    [Fact]
+    public void Preferences_that_another_copy_saved_meanwhile_are_kept_beside_those_that_this_one_changed()
+    {
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, "preferences.json");
+        var setup = new AppSetup { DataFolder = folder.Path };
+        File.WriteAllText(path, """{"currentPlanet": "D18", "tangramTutorialStarted": 1}""");
+        using (var app = AppDriver.Start(() => [], setup))
+        {
+            // The other copy started before this one, solved a level and quit.
+            File.WriteAllText(path, """{"currentPlanet": "D14", "D14": 1, "tangramTutorialStarted": 1}""");
+            Preferences.SetInt("freeDrawingTutorial", 1);
+            Preferences.SetString("currentPlanet", "D15");
+            Preferences.SetInt("tangramTutorialStarted", 0);
+            app.Step();
+            Assert.Equal(1, Preferences.GetInt("D14"));
+        }
+
+        using var restarted = AppDriver.Start(() => [], setup);
+        Assert.Equal(
+            (1, 1, "D15", 0),
+            (Preferences.GetInt("D14"), Preferences.GetInt("freeDrawingTutorial"), Preferences.GetString("currentPlanet"),
+                Preferences.GetInt("tangramTutorialStarted")));
+    }
+
     [Theory]
     [InlineData("""{"kept": 1, "cut sh""")]
     [InlineData("""{"kept": 1, "other": [2]}""")]

@@ -3,30 +3,32 @@ using System.Text.Json;
 
 namespace Vorn.Engine;
 
-/// <summary>The preferences' file: one flat JSON object, replaced whole.</summary>
+/// <summary>The preferences' file: one flat JSON object, which each copy of the app that runs on it changes only in the
+/// keys that it set itself.</summary>
 sealed class PreferenceStore
 {
     const long LargestFile = 1 << 20;
 
     readonly string path;
-    readonly Dictionary<string, object> values = [];
+
+    /// <summary>What this copy set since its last save, which another copy's save may not undo.</summary>
+    readonly Dictionary<string, object> changes = [];
+
+    Dictionary<string, object> values;
+    bool isCleared;
     bool hasChanged;
-    bool wasRefused;
 
     public PreferenceStore(string path)
     {
         this.path = path;
         try
         {
-            if (File.Exists(path))
-                Read();
+            values = Read();
         }
-        catch (Exception error) when (IsDiskFault(error) || IsDamage(error))
+        catch (Exception error) when (IsDiskFault(error))
         {
-            // Even a file that only cannot be opened is moved, or the next save would write over it.
-            values.Clear();
-            Log.Warning($"Could not read the preferences: {error.Message}");
-            TryOnDisk("set the preferences aside", () => File.Move(path, path + ".damaged", overwrite: true));
+            Log.Warning($"Could not set the preferences aside: {error.Message}");
+            values = [];
         }
     }
 
@@ -36,7 +38,7 @@ sealed class PreferenceStore
         set
         {
             hasChanged |= !Equals(this[key], value);
-            values[key] = value!;
+            values[key] = changes[key] = value!;
         }
     }
 
@@ -44,6 +46,8 @@ sealed class PreferenceStore
     {
         hasChanged |= values.Count > 0;
         values.Clear();
+        changes.Clear();
+        isCleared = true;
     }
 
     /// <summary>For the end of a frame: a disk that has refused is not asked again until the next change.</summary>
@@ -56,8 +60,11 @@ sealed class PreferenceStore
     /// <summary>Writes whatever the file still lacks.</summary>
     public void Save()
     {
-        if (hasChanged || wasRefused)
-            wasRefused = !TryOnDisk("save the preferences", Write);
+        if ((changes.Count > 0 || isCleared) && TryOnDisk("save the preferences", Write))
+        {
+            changes.Clear();
+            isCleared = false;
+        }
         hasChanged = false;
     }
 
@@ -79,26 +86,57 @@ sealed class PreferenceStore
         }
     }
 
-    void Read()
+    /// <summary>The keys of the file, or none if it is not there.</summary>
+    /// <remarks>Even a file that only cannot be opened is set aside, or the next save would write over it.</remarks>
+    /// <exception cref="IOException">It can be neither read nor set aside.</exception>
+    Dictionary<string, object> Read()
+    {
+        try
+        {
+            return File.Exists(path) ? Parse() : [];
+        }
+        catch (Exception error) when (IsDiskFault(error) || IsDamage(error))
+        {
+            Log.Warning($"Could not read the preferences: {error.Message}");
+            File.Move(path, path + ".damaged", overwrite: true);
+            return [];
+        }
+    }
+
+    Dictionary<string, object> Parse()
     {
         if (new FileInfo(path).Length > LargestFile)
             throw new FormatException("The file is too large to be ours.");
 
+        Dictionary<string, object> read = [];
         using var document = JsonDocument.Parse(File.ReadAllBytes(path));
         foreach (var entry in document.RootElement.EnumerateObject())
         {
             var value = entry.Value;
-            values[entry.Name] = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetInt32();
+            read[entry.Name] = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetInt32();
         }
+        return read;
     }
 
+    /// <summary>Writes this copy's changes over the file as it is now, which another copy may have saved since.</summary>
     void Write()
     {
+        var folder = Path.GetDirectoryName(path)!;
+        Directory.CreateDirectory(folder);
+
+        // Another copy's save falls wholly before the read or after the write.
+        using var held = AtomicFile.Lock(folder);
+        var saved = Read();
+        if (isCleared)
+            saved.Clear();
+        foreach (var (key, value) in changes)
+            saved[key] = value;
+
         using var bytes = new MemoryStream();
         using (var json = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true }))
         {
             json.WriteStartObject();
-            foreach (var (key, value) in values)
+            foreach (var (key, value) in saved)
             {
                 if (value is int number)
                     json.WriteNumber(key, number);
@@ -107,8 +145,7 @@ sealed class PreferenceStore
             }
             json.WriteEndObject();
         }
-
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         AtomicFile.Write(path, Encoding.UTF8.GetString(bytes.ToArray()));
+        values = saved;
     }
 }
