@@ -121,12 +121,6 @@ public sealed partial class SaveAndLoadControllerScript
             fileExistsCallback);
     }
 
-    protected override void OnWake()
-    {
-        base.OnWake();
-        TryOnDisk(Drawings.Recover);
-    }
-
     List<Command> MiniatureOrNothing(string filename)
     {
         List<Command> commands = [];

@@ -50,6 +50,15 @@ public sealed partial class SaveAndLoadControllerScript : AbstractSingletonScrip
     public bool DeleteAdvancedProgram(string filename, Action? fileDoNotExistsCallback = null) =>
         Delete(Advanced, filename, fileDoNotExistsCallback);
 
+    protected override void OnWake()
+    {
+        base.OnWake();
+
+        // A kill can leave a draft behind in any of the folders, and a drawing's replacement pending.
+        foreach (var folder in (ProgramFolder[])[Base, Advanced, Drawings])
+            TryOnDisk(folder.Recover);
+    }
+
     static ProgramFolder Folder(string name) => new(Path.Join(Device.Info.DataFolder, name));
 
     static SaveResult Save(ProgramFolder folder, string filename, Action? fileExistsCallback) =>
