@@ -41,7 +41,7 @@ public sealed partial class StoreFaultTests
         for (var start = 0; start < 2; start++)
         {
             using var app = Start(folder);
-            Assert.Equal(opened, Opened(folder));
+            Assert.Equal(opened, Opened(folder, Drawing));
         }
     }
 
@@ -97,7 +97,7 @@ public sealed partial class StoreFaultTests
 
         Assert.Equal(gave, string.Join(", ", said));
         using (Start(folder))
-            Assert.Equal(opened, Opened(folder));
+            Assert.Equal(opened, Opened(folder, Drawing));
     }
 
     [Fact]
@@ -152,14 +152,14 @@ public sealed partial class StoreFaultTests
 
     /// <returns>The version that "kite" opens as, or <see cref="Gone"/> if it is not listed.</returns>
     /// <exception cref="IOException">It is listed, and won't open.</exception>
-    static int Opened(TemporaryFolder folder)
+    static int Opened(TemporaryFolder folder, Kind kind)
     {
-        var drawings = Path.Join(folder.Path, SaveAndLoadControllerScript.DRAWING_PATH);
-        var left = Directory.Exists(drawings)
-            ? Directory.GetFiles(drawings).Select(Path.GetFileName).Where(name => name!.StartsWith('.') || name.EndsWith(".tmp", StringComparison.Ordinal))
+        var stored = Path.Join(folder.Path, kind.Folder);
+        var left = Directory.Exists(stored)
+            ? Directory.GetFiles(stored).Select(Path.GetFileName).Where(name => name!.StartsWith('.') || name.EndsWith(".tmp", StringComparison.Ordinal))
             : [];
         Assert.Empty(left);
-        return Store.GetDrawings().Contains(Kite) ? LoadKite() : Gone;
+        return kind.Names().Contains(Kite) ? kind.Open() : Gone;
     }
 
     /// <returns>The version of "kite", once its program and its geometry are found to be of one.</returns>

@@ -18,6 +18,9 @@ public sealed class FallibleDisk : Disk
     /// <summary>The ending of the files that cannot be removed, as on Windows while another program holds them open.</summary>
     public string? UndeletableEnding { get; set; }
 
+    /// <summary>Whether a flush reaches the disk. A test that cuts no power can spare the time that it takes.</summary>
+    public bool IsFlushing { get; set; } = true;
+
     /// <summary>Called with a folder just before it is flushed, so that a test can see what a power cut would leave.</summary>
     public Action<string>? Flushing { get; set; }
 
@@ -59,7 +62,7 @@ public sealed class FallibleDisk : Disk
 
     public override void FlushFile(string path)
     {
-        if (Take(path))
+        if (Take(path) && IsFlushing)
             base.FlushFile(path);
     }
 
@@ -86,7 +89,8 @@ public sealed class FallibleDisk : Disk
         if (!Take(folder))
             return;
         Flushing?.Invoke(folder);
-        base.FlushFolder(folder);
+        if (IsFlushing)
+            base.FlushFolder(folder);
     }
 
     void GoWrong(int step, string? ending, StepFault fault)
