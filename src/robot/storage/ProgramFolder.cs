@@ -63,7 +63,7 @@ sealed class ProgramFolder(string path)
         try
         {
             // A replacement lists its files before any is in place, and the name may be taken by no file yet.
-            end(path, file => IsFile(file) && StoredName.AreSame(NameOf(file), name));
+            end(path, file => IsProgramOrGeometry(file) && StoredName.AreSame(NameOf(file), name));
             return held;
         }
         catch
@@ -73,7 +73,7 @@ sealed class ProgramFolder(string path)
         }
     }
 
-    static bool IsFile(string file) => HasEnding(file, ProgramEnding) || HasEnding(file, GeometryEnding);
+    static bool IsProgramOrGeometry(string file) => HasEnding(file, ProgramEnding) || HasEnding(file, GeometryEnding);
 
     static bool HasEnding(string file, string ending) => file.EndsWith(ending, StringComparison.OrdinalIgnoreCase);
 
