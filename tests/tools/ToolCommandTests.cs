@@ -106,6 +106,19 @@ public sealed class ToolCommandTests
     }
 
     [Theory]
+    [InlineData("figure robot {0}/robot.png")]
+    [InlineData("gallery {0} en Lists")]
+    [InlineData("monkey --minutes 1")]
+    public void A_verb_that_cannot_make_its_temporary_folder_says_where_in_one_line(string args)
+    {
+        using var temporary = new TemporaryFolder();
+        var (code, output, errors) = Tools(string.Format(null, args, temporary.Path), environment: [("TMPDIR", "/nonexistent")]);
+
+        Assert.Equal((1, ""), (code, output));
+        Assert.Matches($"^./dev.sh {args.Split(' ')[0]}: [^\n]*'/nonexistent/'[^\n]*\n$", errors);
+    }
+
+    [Theory]
     [InlineData("save-loop {0}/file", "in \"{0}/file\"")]
     [InlineData("save-loop /proc/sl", "in \"/proc/sl\"")]
     [InlineData("save-loop {0}/file a 3", "\"a-1\" in \"{0}/file\"")]
@@ -145,11 +158,13 @@ public sealed class ToolCommandTests
 
     /// <param name="args">Split at spaces, where '' stands for an empty argument.</param>
     /// <param name="workingFolder">Where relative paths lead, which is the checkout when dev.sh is run there.</param>
-    static (int Code, string Output, string Errors) Tools(string args, string? workingFolder = null)
+    /// <param name="environment">Variables that the tools are given in addition to those of the tests.</param>
+    static (int Code, string Output, string Errors) Tools(
+        string args, string? workingFolder = null, (string Name, string Value)[]? environment = null)
     {
         string[] within = workingFolder is null ? [] : ["env", "-C", workingFolder];
         var split = args.Split(' ').Select(arg => arg == "''" ? "" : arg);
-        using var tools = RealWindow.Start([.. within, "dotnet", typeof(SaveLoop).Assembly.Location, .. split]);
+        using var tools = RealWindow.Start([.. within, "dotnet", typeof(SaveLoop).Assembly.Location, .. split], environment ?? []);
         var (output, errors) = (tools.StandardOutput.ReadToEndAsync(), tools.StandardError.ReadToEndAsync());
         tools.WaitForExit();
         return (tools.ExitCode, output.Result, errors.Result);
