@@ -49,17 +49,25 @@ public static class PublishCommand
     static void Replace(string dist, string draft)
     {
         var old = dist + ".old";
-        Remove(old);
-        if (Directory.Exists(dist))
-            Directory.Move(dist, old);
         try
         {
-            Directory.Move(draft, dist);
+            Remove(old);
+            if (Directory.Exists(dist))
+                Directory.Move(dist, old);
+            try
+            {
+                Directory.Move(draft, dist);
+            }
+            catch when (Directory.Exists(old))
+            {
+                Directory.Move(old, dist);
+                throw;
+            }
         }
-        catch when (Directory.Exists(old))
+        catch (Exception fault) when (Refusal.IsFault(fault))
         {
-            Directory.Move(old, dist);
-            throw;
+            // The system names neither folder of a move that it refuses.
+            throw new IOException($"'{dist}' cannot be replaced: {fault.Message}", fault);
         }
         TryRemove(old);
     }
