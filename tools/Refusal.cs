@@ -51,6 +51,24 @@ sealed class Refusal(string verb, Func<IEnumerable<string>>? names = null)
         return 1;
     }
 
+    /// <summary>Does a verb's work, and ends a fault of the disk or the machine that stops it in one line rather than a
+    /// stack trace: what the system says of it, which names the file and the reason.</summary>
+    public int Failing(Func<int> work)
+    {
+        try
+        {
+            return work();
+        }
+        catch (Exception fault) when (IsFault(fault))
+        {
+            return Fail(fault.Message);
+        }
+    }
+
+    /// <summary>Whether an exception is a fault of the disk or the machine, such as a full disk or a folder that cannot be
+    /// written, rather than one of the tools.</summary>
+    public static bool IsFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
     void Say(string fault) => Console.Error.WriteLine($"./dev.sh {verb}: {fault}");
 
     void Write(TextWriter usage)

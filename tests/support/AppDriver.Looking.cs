@@ -94,22 +94,17 @@ public sealed partial class AppDriver
         // An empty path would put the draft in the working folder.
         if (path == "")
             throw new IOException("A file needs a name.");
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        Directory.CreateDirectory(folder);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
 
-        // A link stays, and leads to the new file.
-        var place = new FileInfo(path).LinkTarget is { } target ? Path.GetFullPath(target, folder) : path;
+        // A link stays, and leads to the new file, as does each link that it leads through.
+        var place = new FileInfo(path).LinkTarget is null ? path : File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName;
 
-        // A pipe, or a device such as /dev/full, which has no length, is written as it is: a draft put in its place would
-        // take it away.
-        if (File.Exists(place))
+        // A device such as /dev/full, or a pipe, is written as it is: a draft put in its place would take it away.
+        if (FileKind.IsDeviceOrPipe(place))
         {
-            using var existing = new FileStream(place, FileMode.Open, FileAccess.Write);
-            if (!existing.CanSeek || existing.Length == 0)
-            {
-                existing.Write(bytes);
-                return;
-            }
+            using var device = new FileStream(place, FileMode.Open, FileAccess.Write);
+            device.Write(bytes);
+            return;
         }
 
         var draft = place + ".tmp";

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Vorn.Tools.Sounds;
 
 namespace Vorn.Tests.Tools;
@@ -31,24 +32,46 @@ public sealed class SoundsCommandTests
         Assert.Equal((1, $"./dev.sh sounds: cannot write the file \"{Path.Combine(resources, named)}\".\n"), (code, errors));
     }
 
+    /// <param name="writes">What the encoder writes to the file after -o, which is "$2", and it exits 0 as the
+    /// encoder does even where it could not write all of it.</param>
+    [Theory]
+    [InlineData("cat > \"$2\"")]
+    [InlineData("head -c 4000 {0} > \"$2\"; cat > /dev/null")]
+    public void A_sound_that_the_encoder_does_not_write_whole_is_named_in_one_line_and_the_old_one_stays(string writes)
+    {
+        using var folder = new TemporaryFolder();
+        var resources = Path.Combine(folder.Path, "resources");
+        var committed = Path.Combine(AppContext.BaseDirectory, "resources", "sfx");
+        Directory.CreateDirectory(Path.Combine(resources, "sfx"));
+        foreach (var sound in Directory.GetFiles(committed))
+            File.Copy(sound, Path.Combine(resources, "sfx", Path.GetFileName(sound)));
+        var encoder = $"#!/bin/sh\nwhile [ \"$1\" != -o ]; do shift; done\n{string.Format(null, writes, Path.Combine(committed, "click.ogg"))}\n";
+
+        var (code, errors) = WithEncoder(folder.Path, () => SoundsCommand.Run(resources), encoder);
+
+        Assert.Equal(1, code);
+        Assert.Matches($"^./dev.sh sounds: cannot write the file \"{Regex.Escape(resources)}/sfx/[a-z_0-9]+\\.ogg\"\\.\n$", errors);
+        Assert.Equal(Contents(committed), Contents(Path.Combine(resources, "sfx")));
+    }
+
+    static IEnumerable<(string Name, string Bytes)> Contents(string folder) => Directory.GetFiles(folder).Order()
+        .Select(file => (Path.GetFileName(file), Convert.ToBase64String(File.ReadAllBytes(file))));
+
     /// <returns>The exit code, and what was said on the console's errors.</returns>
-    static (int, string) WithEncoder(string folder, Func<int> run)
+    static (int, string) WithEncoder(string folder, Func<int> run, string script = Encoder)
     {
         var encoder = Path.Combine(folder, "oggenc");
-        File.WriteAllText(encoder, Encoder);
+        File.WriteAllText(encoder, script);
         if (!OperatingSystem.IsWindows())
             File.SetUnixFileMode(encoder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-        var (path, console) = (Environment.GetEnvironmentVariable("PATH"), Console.Error);
-        using var errors = new StringWriter();
+        var path = Environment.GetEnvironmentVariable("PATH");
         Environment.SetEnvironmentVariable("PATH", $"{folder}:{path}");
-        Console.SetError(errors);
         try
         {
-            return (run(), errors.ToString());
+            return ConsoleErrors.Of(run);
         }
         finally
         {
-            Console.SetError(console);
             Environment.SetEnvironmentVariable("PATH", path);
         }
     }

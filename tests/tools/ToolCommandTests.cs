@@ -105,6 +105,45 @@ public sealed class ToolCommandTests
         Assert.Equal(0, new FileInfo("/dev/full").Length);
     }
 
+    /// <param name="links">The links on the way to the picture, each as "link>target".</param>
+    /// <param name="was">What the file of the picture held before.</param>
+    [Theory]
+    [InlineData("picture.png", "", "")]
+    [InlineData("outer.png", "outer.png>inner.png inner.png>picture.png", "old")]
+    [InlineData("outer.png", "outer.png>links/inner.png links/inner.png>../picture.png", "old")]
+    public void A_picture_takes_the_place_of_the_file_that_its_links_lead_to_whole_and_keeps_them(
+        string path, string links, string was)
+    {
+        using var temporary = new TemporaryFolder();
+        Directory.CreateDirectory(Path.Combine(temporary.Path, "links"));
+        var picture = Path.Combine(temporary.Path, "picture.png");
+        File.WriteAllText(picture, was);
+        var made = links.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(link => link.Split('>')).ToList();
+        made.ForEach(link => File.CreateSymbolicLink(Path.Combine(temporary.Path, link[0]), link[1]));
+        using var old = new FileStream(picture, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+
+        var (code, output, errors) = Tools($"figure robot {Path.Combine(temporary.Path, path)}");
+
+        Assert.Equal((0, "", ""), (code, output, errors));
+        Assert.All(made, link => Assert.Equal(link[1], new FileInfo(Path.Combine(temporary.Path, link[0])).LinkTarget));
+        Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], File.ReadAllBytes(picture)[..4]);
+        // Written in place, the file would have been left cut short by a full disk.
+        Assert.Equal(was.Length, old.Length);
+    }
+
+    [Theory]
+    [InlineData("figure robot {0}/robot.png")]
+    [InlineData("gallery {0} en Lists")]
+    [InlineData("monkey --minutes 1")]
+    public void A_verb_that_cannot_make_its_temporary_folder_says_where_in_one_line(string args)
+    {
+        using var temporary = new TemporaryFolder();
+        var (code, output, errors) = Tools(string.Format(null, args, temporary.Path), environment: [("TMPDIR", "/nonexistent")]);
+
+        Assert.Equal((1, ""), (code, output));
+        Assert.Matches($"^./dev.sh {args.Split(' ')[0]}: [^\n]*'/nonexistent/'[^\n]*\n$", errors);
+    }
+
     [Theory]
     [InlineData("save-loop {0}/file", "in \"{0}/file\"")]
     [InlineData("save-loop /proc/sl", "in \"/proc/sl\"")]
@@ -145,11 +184,13 @@ public sealed class ToolCommandTests
 
     /// <param name="args">Split at spaces, where '' stands for an empty argument.</param>
     /// <param name="workingFolder">Where relative paths lead, which is the checkout when dev.sh is run there.</param>
-    static (int Code, string Output, string Errors) Tools(string args, string? workingFolder = null)
+    /// <param name="environment">Variables that the tools are given in addition to those of the tests.</param>
+    static (int Code, string Output, string Errors) Tools(
+        string args, string? workingFolder = null, (string Name, string Value)[]? environment = null)
     {
         string[] within = workingFolder is null ? [] : ["env", "-C", workingFolder];
         var split = args.Split(' ').Select(arg => arg == "''" ? "" : arg);
-        using var tools = RealWindow.Start([.. within, "dotnet", typeof(SaveLoop).Assembly.Location, .. split]);
+        using var tools = RealWindow.Start([.. within, "dotnet", typeof(SaveLoop).Assembly.Location, .. split], environment ?? []);
         var (output, errors) = (tools.StandardOutput.ReadToEndAsync(), tools.StandardError.ReadToEndAsync());
         tools.WaitForExit();
         return (tools.ExitCode, output.Result, errors.Result);

@@ -24,21 +24,34 @@ static class MonkeyCommand
             (seed, minutes) = option == "--seed" ? (value, minutes) : (seed, value);
         }
 
+        return Refusal.Failing(() => Play(seed, minutes));
+    }
+
+    static int Play(int seed, int minutes)
+    {
         // The app warns of every save that the monkey makes fail.
+        var console = Console.Error;
         Console.SetError(TextWriter.Null);
         var coverage = new Coverage();
         var failures = 0;
-        foreach (var (visit, length) in Visit.Lengths(minutes).Index())
+        try
         {
-            try
+            foreach (var (visit, length) in Visit.Lengths(minutes).Index())
             {
-                Visit.Play(seed + visit, coverage, length);
+                try
+                {
+                    Visit.Play(seed + visit, coverage, length);
+                }
+                catch (MonkeyException failure)
+                {
+                    Console.WriteLine(failure.Message);
+                    failures++;
+                }
             }
-            catch (MonkeyException failure)
-            {
-                Console.WriteLine(failure.Message);
-                failures++;
-            }
+        }
+        finally
+        {
+            Console.SetError(console);
         }
 
         Console.WriteLine($"{minutes} minutes from seed {seed}: {failures} failures. {coverage}");

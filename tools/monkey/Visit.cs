@@ -14,8 +14,11 @@ public static class Visit
     static readonly string[] Habits = [.. AppSetup.TutorialFlags, StateControllerScript.IS_CODING_MODE_ADVANCED];
 
     /// <summary>How long each visit of a run of so many minutes is: <see cref="Minutes"/>, and the last what is left.</summary>
+    /// <remarks>The whole visits are counted, and one more for what is left: adding 9 minutes to round up would
+    /// overflow the largest numbers.</remarks>
     public static IEnumerable<int> Lengths(int minutes) =>
-        Enumerable.Range(0, (minutes + Minutes - 1) / Minutes).Select(visit => Math.Min(Minutes, minutes - visit * Minutes));
+        Enumerable.Range(0, minutes / Minutes + Math.Sign(minutes % Minutes))
+            .Select(visit => Math.Min(Minutes, minutes - visit * Minutes));
 
     /// <exception cref="MonkeyException">The app broke.</exception>
     public static void Play(int seed, Coverage coverage, int minutes = Minutes)

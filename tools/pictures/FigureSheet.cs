@@ -29,7 +29,11 @@ static class FigureSheet
             return Refusal.Because($"\"{figure}\" is not one of the figures.");
         if (Refusal.UnfitPath("FILE.png", file) is { } refused)
             return refused;
+        return Refusal.Failing(() => Draw(figure, file));
+    }
 
+    static int Draw(string figure, string file)
+    {
         var clips = new Figure(figure).ClipNames.ToList();
         var cell = new Vector2((Stage.Width - CaptionWidth) / Moments, Stage.Height / Math.Max(clips.Count, 1));
         var strips = clips.Select((clip, row) => Strip(figure, clip, cell).Anchored(Anchor.TopLeft, 0, -(row + 0.5f) * cell.Y));
@@ -38,7 +42,7 @@ static class FigureSheet
         {
             app.SaveFrame(file);
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (Refusal.IsFault(fault))
         {
             return Refusal.Fail($"cannot write the file \"{file}\".");
         }

@@ -26,7 +26,11 @@ static class GalleryCommand
             return Refusal.Because($"no chapter's name begins with \"{wanted}\".");
         if (languages.Select(language => Path.Combine(folder, language)).FirstOrDefault(path => !Made(path)) is { } unmade)
             return Refusal.Fail($"cannot make the folder \"{unmade}\".");
+        return Refusal.Failing(() => Show(folder, languages, wanted));
+    }
 
+    static int Show(string folder, string[] languages, string wanted)
+    {
         // The chapters have the app meet a full disk and broken files on purpose, and it warns of each on the console.
         var console = Console.Error;
         using var warnings = new StringWriter();
@@ -44,7 +48,7 @@ static class GalleryCommand
                     {
                         app.SaveFrame(file);
                     }
-                    catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+                    catch (Exception fault) when (Refusal.IsFault(fault))
                     {
                         unwritten = file;
                         throw;
@@ -78,7 +82,7 @@ static class GalleryCommand
             Directory.CreateDirectory(folder);
             return true;
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (Refusal.IsFault(fault))
         {
             return false;
         }

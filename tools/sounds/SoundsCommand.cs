@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using NVorbis;
 
 namespace Vorn.Tools.Sounds;
 
@@ -7,6 +8,8 @@ public static class SoundsCommand
 {
     // Music is most of the bytes. Effects need the finer coding for their sudden starts and for the seam of the hum.
     const int MusicQuality = 2, EffectQuality = 7;
+
+    const int DecodeBlock = 4096;
 
     // A fixed serial number makes the same samples give the same bytes.
     static readonly string[] EncoderOptions = ["-Q", "--raw", "--raw-chan=1", $"--raw-rate={Sound.Rate}", "--serial=1"];
@@ -37,25 +40,56 @@ public static class SoundsCommand
         yield return ("device/tick", Effects.Tick(), EffectQuality);
     }
 
-    /// <returns>Whether the file was written. An encoder that could not write it has said why.</returns>
+    /// <summary>Encodes a sound to a draft beside its file, and puts the draft in its place once it is whole.</summary>
+    /// <returns>Whether the file was written. An encoder that could not write it may have said why.</returns>
     static bool Encoded(string path, Sound sound, int quality)
     {
-        string[] arguments = [.. EncoderOptions, $"--quality={quality}", "-o", path, "-"];
+        var draft = path + ".tmp";
+        string[] arguments = [.. EncoderOptions, $"--quality={quality}", "-o", draft, "-"];
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using var encoder = Process.Start(new ProcessStartInfo("oggenc", arguments) { RedirectStandardInput = true })!;
-            using (var input = new BinaryWriter(new BufferedStream(encoder.StandardInput.BaseStream)))
+            using (var encoder = Process.Start(new ProcessStartInfo("oggenc", arguments) { RedirectStandardInput = true })!)
             {
-                foreach (var sample in sound.Samples)
-                    input.Write((short)Math.Round(sample * short.MaxValue));
+                using (var input = new BinaryWriter(new BufferedStream(encoder.StandardInput.BaseStream)))
+                {
+                    foreach (var sample in sound.Samples)
+                        input.Write((short)Math.Round(sample * short.MaxValue));
+                }
+                encoder.WaitForExit();
+                if (encoder.ExitCode != 0 || !DecodesWhole(draft, sound.Samples.Length))
+                    return false;
             }
-            encoder.WaitForExit();
-            return encoder.ExitCode == 0;
+            File.Move(draft, path, overwrite: true);
+            return true;
         }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (Refusal.IsFault(fault))
         {
             // An encoder that cannot open its file stops reading what it is given.
+            return false;
+        }
+        finally
+        {
+            if (File.Exists(draft))
+                File.Delete(draft);
+        }
+    }
+
+    /// <summary>Whether a file decodes, and to all the samples of its sound. The encoder exits 0 even where a full disk
+    /// refused its last writes, and a file cut short lacks the last pages, whose place in the stream gives the count.</summary>
+    static bool DecodesWhole(string file, int samples)
+    {
+        try
+        {
+            using var reader = new VorbisReader(file);
+            var buffer = new float[DecodeBlock];
+            while (reader.ReadSamples(buffer, 0, buffer.Length) > 0)
+            {
+            }
+            return reader is { Channels: 1, SampleRate: Sound.Rate } && reader.TotalSamples == samples;
+        }
+        catch (Exception fault) when (fault is InvalidDataException or ArgumentException)
+        {
             return false;
         }
     }

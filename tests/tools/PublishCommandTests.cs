@@ -1,0 +1,79 @@
+using System.Text.RegularExpressions;
+using Vorn.Tools;
+
+namespace Vorn.Tests.Tools;
+
+public sealed class PublishCommandTests
+{
+    static readonly string Picture = Path.Combine(AppContext.BaseDirectory, "resources", "art", "app-icon.svg");
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_publish_puts_the_app_and_its_compiled_pictures_in_dist_and_nothing_beside(bool hadOne)
+    {
+        using var folder = new TemporaryFolder();
+        var dist = Path.Combine(folder.Path, "dist");
+        if (hadOne)
+            Earlier(dist);
+
+        var (code, errors) = ConsoleErrors.Of(() => PublishCommand.Run(dist, App(diskFills: false)));
+
+        Assert.Equal((0, ""), (code, errors));
+        Assert.Equal([dist], Directory.GetFileSystemEntries(folder.Path));
+        Assert.Equal(["resources/art/icon.skp", "resources/art/icon.svg", "vorn"], Files(dist).Keys.Order());
+        Assert.Equal("new", Files(dist)["vorn"]);
+        Assert.NotEqual(0, new FileInfo(Path.Combine(dist, "resources/art/icon.skp")).Length);
+    }
+
+    /// <param name="inTheWay">What is where dist/ goes: nothing, an earlier dist/, or a file.</param>
+    /// <param name="named">The file that cannot be written, which the line names, below the fixture's folder.</param>
+    [Theory]
+    [InlineData("", true, "dist.tmp/resources/art/full.skp")]
+    [InlineData("dist/", true, "dist.tmp/resources/art/full.skp")]
+    [InlineData("dist", false, "dist")]
+    public void A_publish_that_fails_says_why_in_one_line_and_leaves_what_was_there(string inTheWay, bool diskFills, string named)
+    {
+        using var folder = new TemporaryFolder();
+        var dist = Path.Combine(folder.Path, "dist");
+        if (inTheWay == "dist/")
+            Earlier(dist);
+        else if (inTheWay == "dist")
+            File.WriteAllText(dist, "");
+        var before = Directory.GetFileSystemEntries(folder.Path, "*", SearchOption.AllDirectories).Order().ToList();
+
+        var (code, errors) = ConsoleErrors.Of(() => PublishCommand.Run(dist, App(diskFills)));
+
+        Assert.Equal(1, code);
+        Assert.Matches($"^./dev.sh publish: [^\n]*{Regex.Escape(Path.Combine(folder.Path, named))}[^\n]*\n$", errors);
+        Assert.Equal(before, Directory.GetFileSystemEntries(folder.Path, "*", SearchOption.AllDirectories).Order());
+        if (inTheWay == "dist/")
+            Assert.All(Files(dist).Values, text => Assert.Equal("old", text));
+    }
+
+    /// <summary>Publishes a stand-in for the app: a program, and a picture whose compiled steps go onto a disk that
+    /// may be full.</summary>
+    static Func<string, int> App(bool diskFills) => folder =>
+    {
+        var art = Directory.CreateDirectory(Path.Combine(folder, "resources", "art")).FullName;
+        File.WriteAllText(Path.Combine(folder, "vorn"), "new");
+        File.Copy(Picture, Path.Combine(art, "icon.svg"));
+        if (diskFills)
+        {
+            File.Copy(Picture, Path.Combine(art, "full.svg"));
+            File.CreateSymbolicLink(Path.Combine(art, "full.skp"), "/dev/full");
+        }
+        return 0;
+    };
+
+    static void Earlier(string dist)
+    {
+        Directory.CreateDirectory(Path.Combine(dist, "resources", "art"));
+        File.WriteAllText(Path.Combine(dist, "vorn"), "old");
+        File.WriteAllText(Path.Combine(dist, "resources", "art", "icon.skp"), "old");
+    }
+
+    static Dictionary<string, string> Files(string folder) => Directory
+        .EnumerateFiles(folder, "*", SearchOption.AllDirectories)
+        .ToDictionary(file => Path.GetRelativePath(folder, file), File.ReadAllText);
+}

@@ -1,0 +1,41 @@
+using System.Text.RegularExpressions;
+using Vorn.Tools.Shapes;
+
+namespace Vorn.Tests.Tools;
+
+public sealed class ShapesCommandTests
+{
+    /// <param name="link">A link that the fixture puts in place of a file or folder, for a fault of the disk.</param>
+    /// <param name="named">The path that the line names, below the fixture's folder unless it is absolute.</param>
+    [Theory]
+    [InlineData("pseudo/kite.txt", "nowhere.txt", "pseudo/kite.txt")]
+    [InlineData("shapes", "/proc", "shapes/kite.json")]
+    [InlineData("shapes/kite.json.tmp", "/dev/full", "shapes/kite.json")]
+    public void A_shape_that_cannot_be_read_or_written_is_named_in_one_line_and_the_old_one_stays(
+        string link, string target, string named)
+    {
+        using var folder = new TemporaryFolder();
+        var (sources, shapes) = (Path.Combine(folder.Path, "pseudo"), Path.Combine(folder.Path, "shapes"));
+        Directory.CreateDirectory(sources);
+        Directory.CreateDirectory(shapes);
+        File.WriteAllText(Path.Combine(shapes, "kite.json"), "old");
+        var place = Path.Combine(folder.Path, link);
+        if (Directory.Exists(place))
+            Directory.Delete(place, recursive: true);
+        File.CreateSymbolicLink(place, target);
+        if (!File.Exists(Path.Combine(sources, "kite.txt")))
+            File.WriteAllLines(Path.Combine(sources, "kite.txt"), ["F 20", "R 90"]);
+        var before = Files(folder.Path);
+
+        var (code, errors) = ConsoleErrors.Of(() => ShapesCommand.Run(sources, shapes));
+
+        Assert.Equal(1, code);
+        Assert.Matches($"^./dev.sh shapes: [^\n]*'{Regex.Escape(Path.Combine(folder.Path, named))}[.'][^\n]*\n$", errors);
+        Assert.Equal(before, Files(folder.Path));
+    }
+
+    /// <summary>What each file below a folder holds, leaving out links, which may lead to a device.</summary>
+    static Dictionary<string, string> Files(string folder) => Directory
+        .EnumerateFiles(folder, "*", new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint })
+        .ToDictionary(file => file, File.ReadAllText);
+}
