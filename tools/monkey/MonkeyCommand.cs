@@ -16,11 +16,16 @@ static class MonkeyCommand
                 return Refusal.Because($"\"{rest[0]}\" is not an option.");
             if (rest is not [_, var number, ..])
                 return Refusal.Because($"{option} needs a number.");
-            if (!int.TryParse(number, CultureInfo.InvariantCulture, out var value))
+            if (!BigInteger.TryParse(number, CultureInfo.InvariantCulture, out var whole))
                 return Refusal.Because($"{option} is a whole number, not \"{number}\".");
             // A run of no minutes would play nothing and pass.
-            if (option == "--minutes" && value < 1)
-                return Refusal.Because($"--minutes must be above 0, not {value}.");
+            if (option == "--minutes" && whole < 1)
+                return Refusal.Because($"--minutes must be above 0, not {whole}.");
+            if (whole > int.MaxValue)
+                return Refusal.Because($"{option} is at most {int.MaxValue}, not {whole}.");
+            if (whole < int.MinValue)
+                return Refusal.Because($"{option} is at least {int.MinValue}, not {whole}.");
+            var value = (int)whole;
             (seed, minutes) = option == "--seed" ? (value, minutes) : (seed, value);
         }
 
