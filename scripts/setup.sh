@@ -65,6 +65,10 @@ build() {
     return
   fi
 
+  # A build cannot start without a temporary folder, and ends in a stack trace.
+  local temporary=${TMPDIR:-/tmp}
+  [[ -d $temporary && -w $temporary ]] ||
+    { echo "Cannot build: the temporary folder '$temporary' is not there or cannot be written." >&2; return 1; }
   executable=$(dotnet build "$root/$1" -c Release -m:1 -t:Build -getProperty:RunCommand) || return
   mkdir -p "${stamp%/*}"
   printf '%s\n%s\n' "${executable#"$root/"}" "$sources" >"$stamp"

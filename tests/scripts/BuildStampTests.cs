@@ -111,6 +111,29 @@ public sealed class BuildStampTests : IDisposable
         Assert.Equal((true, Executable(fresh, "src/app")), Start(fresh, "src/app"));
     }
 
+    [Fact]
+    public async Task A_build_without_a_temporary_folder_stops_in_one_line_before_it_begins()
+    {
+        var gone = Path.Combine(folder.Path, "gone");
+        var start = new ProcessStartInfo("bash", ["-c", "root=$1 && source \"$1/scripts/setup.sh\" && build src/app", "-", Tree])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["PATH"] = $"{Path.Combine(folder.Path, "sdk")}:{Environment.GetEnvironmentVariable("PATH")}";
+        start.Environment["TMPDIR"] = gone;
+        start.Environment["BUILDS"] = Path.Combine(folder.Path, "builds");
+        using var build = Process.Start(start)!;
+        var cancel = TestContext.Current.CancellationToken;
+        var (output, errors) = (build.StandardOutput.ReadToEndAsync(cancel), build.StandardError.ReadToEndAsync(cancel));
+        await build.WaitForExitAsync(cancel);
+
+        Assert.Equal(
+            (1, "", $"Cannot build: the temporary folder '{gone}' is not there or cannot be written.\n"),
+            (build.ExitCode, await output, await errors));
+        Assert.False(File.Exists(Path.Combine(folder.Path, "builds")));
+    }
+
     public void Dispose() => folder.Dispose();
 
     static string Executable(string tree, string project) => Path.Combine(tree, "artifacts/bin", Path.GetFileName(project));
