@@ -84,26 +84,24 @@ public static class AtomicFile
     /// among these, whether a draft of them or they are in place. Call it before looking for those files.</summary>
     /// <param name="isAmong">Takes the name of a file that a replacement lists.</param>
     /// <exception cref="IOException">One of them still cannot be finished; it is kept for another try.</exception>
-    public static void Recover(string folder, FileSteps steps, Func<string, bool> isAmong)
-    {
-        if (!Directory.Exists(folder))
-            return;
-        using var folderLock = FolderLock.Take(folder);
-        foreach (var journal in JournalsListing(folder, isAmong))
-            Finish(journal, steps);
-    }
+    public static void Recover(string folder, FileSteps steps, Func<string, bool> isAmong) =>
+        EndEach(folder, isAmong, journal => Finish(journal, steps));
 
     /// <summary>Ends, as a delete must before the files go, each replacement of the files whose names are among these:
     /// one that has put a draft in place is finished, and one that has not is given up.</summary>
     /// <inheritdoc cref="Recover(string, FileSteps, Func{string, bool})" path="/param"/>
     /// <exception cref="IOException">A replacement that has begun cannot be finished; it and all the rest are kept.</exception>
-    public static void EndReplacements(string folder, FileSteps steps, Func<string, bool> isAmong)
+    public static void EndReplacements(string folder, FileSteps steps, Func<string, bool> isAmong) =>
+        EndEach(folder, isAmong, journal => End(journal, steps));
+
+    /// <summary>Ends each replacement of the files whose names are among these, in one hold of the folder.</summary>
+    static void EndEach(string folder, Func<string, bool> isAmong, Action<Journal> end)
     {
         if (!Directory.Exists(folder))
             return;
         using var folderLock = FolderLock.Take(folder);
         foreach (var journal in JournalsListing(folder, isAmong))
-            End(journal, steps);
+            end(journal);
     }
 
     /// <summary>Finishes every replacement of the folder that a kill or a failed rename cut short, each on its own, and
