@@ -107,19 +107,9 @@ public sealed partial class AppDriver
 
         // A link stays, and leads to the new file, as does each link that it leads through.
         var place = new FileInfo(path).LinkTarget is null ? path : File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName;
-
-        var draft = place + ".tmp";
-        try
-        {
-            File.WriteAllBytes(draft, bytes);
-            File.Move(draft, place, overwrite: true);
-        }
-        catch
-        {
-            if (File.Exists(draft))
-                File.Delete(draft);
-            throw;
-        }
+        using var draft = new Draft(place);
+        draft.Stream.Write(bytes);
+        draft.PutInPlace();
     }
 
     static Vector2? TryPointOn(GameObject target)

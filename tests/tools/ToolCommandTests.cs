@@ -135,7 +135,31 @@ public sealed class ToolCommandTests
         Assert.Equal(was.Length, old.Length);
     }
 
-    /// <param name="command">What bash runs in an empty folder, where "$@" is the tools, for a picture in the file "picture".</param>
+    /// <param name="link">What stands where a draft of the picture once went: a file of the user's, or a link to one.</param>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("notes.txt")]
+    public void A_picture_is_drafted_in_a_new_file_of_its_own_and_leaves_what_stands_at_another_name(string? link)
+    {
+        using var temporary = new TemporaryFolder();
+        var (picture, beside) = (Path.Combine(temporary.Path, "robot.png"), Path.Combine(temporary.Path, "robot.png.tmp"));
+        var notes = Path.Combine(temporary.Path, "notes.txt");
+        File.WriteAllText(notes, "notes");
+        if (link is null)
+            File.WriteAllText(beside, "mine");
+        else
+            File.CreateSymbolicLink(beside, link);
+
+        Assert.Equal((0, "", ""), Tools($"figure robot {picture}"));
+        Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], File.ReadAllBytes(picture)[..4]);
+        Assert.Equal((null, link), (new FileInfo(picture).LinkTarget, new FileInfo(beside).LinkTarget));
+        Assert.Equal(["notes.txt", "robot.png", "robot.png.tmp"],
+            Directory.GetFileSystemEntries(temporary.Path).Select(Path.GetFileName).Order());
+        Assert.Equal(("notes", link is null ? "mine" : "notes"), (File.ReadAllText(notes), File.ReadAllText(beside)));
+    }
+
+    /// <param name="command">What bash runs in an empty folder, where "$@" is the tools, for a picture in the file
+    /// "picture".</param>
     [Theory]
     [InlineData("\"$@\" figure robot /dev/stdout | cat > picture")]
     [InlineData("\"$@\" figure robot /dev/fd/1 | cat > picture")]
