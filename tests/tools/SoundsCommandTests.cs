@@ -95,21 +95,6 @@ public sealed class SoundsCommandTests
         .Select(file => (Path.GetFileName(file), Convert.ToBase64String(File.ReadAllBytes(file))));
 
     /// <returns>The exit code, and what was said on the console's errors.</returns>
-    static (int, string) WithEncoder(string folder, Func<int> run, string script = Encoder)
-    {
-        var encoder = Path.Combine(folder, "oggenc");
-        File.WriteAllText(encoder, script);
-        if (!OperatingSystem.IsWindows())
-            File.SetUnixFileMode(encoder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-        var path = Environment.GetEnvironmentVariable("PATH");
-        Environment.SetEnvironmentVariable("PATH", $"{folder}:{path}");
-        try
-        {
-            return ConsoleErrors.Of(run);
-        }
-        finally
-        {
-            Environment.SetEnvironmentVariable("PATH", path);
-        }
-    }
+    static (int, string) WithEncoder(string folder, Func<int> run, string script = Encoder) =>
+        StandIn.For("oggenc", script, folder, run);
 }
