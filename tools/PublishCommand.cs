@@ -9,7 +9,7 @@ public static class PublishCommand
 {
     static readonly Refusal Refusal = new("publish");
 
-    public static int Run() => Run(SourceTree.PathOf("dist"), Publish);
+    public static int Run() => Run(SourceTree.PathOf("dist"), folder => Publish(folder, Path.GetTempPath()));
 
     /// <param name="publish">Publishes the app into a folder, and returns the exit code.</param>
     public static int Run(string dist, Func<string, int> publish) => Refusal.Failing(() =>
@@ -33,15 +33,60 @@ public static class PublishCommand
         }
     });
 
-    static int Publish(string folder)
+    /// <summary>Builds the app and publishes it into a folder. A build that fails ends in one line that names its first
+    /// error, and keeps all that the build said in a log.</summary>
+    /// <param name="logs">The folder that the log is kept in: rather not the tree, whose disk the build may have filled.</param>
+    /// <returns>The exit code.</returns>
+    public static int Publish(string folder, string logs)
     {
-        using var publish = Process.Start("dotnet",
+        var start = new ProcessStartInfo("dotnet",
         [
-            "publish", SourceTree.PathOf("src/app"), "-c", "Release", "-o", folder, "-v", "quiet", "-m:1",
+            "publish", SourceTree.PathOf("src/app"), "-c", "Release", "-o", folder, "-v", "quiet", "-m:1", "-tl:off",
             "--self-contained", "-p:PublishReadyToRun=true", "--artifacts-path", SourceTree.PathOf("artifacts/published"),
-        ]);
+            // A copy that fails is not tried again: on a full disk every try fails as the first did, a second apart.
+            "-p:CopyRetryCount=0",
+        ])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        List<string> said = [];
+        using var publish = new Process { StartInfo = start };
+        publish.OutputDataReceived += (_, line) => Keep(said, line.Data);
+        publish.ErrorDataReceived += (_, line) => Keep(said, line.Data);
+        publish.Start();
+        publish.BeginOutputReadLine();
+        publish.BeginErrorReadLine();
         publish.WaitForExit();
-        return publish.ExitCode;
+
+        if (publish.ExitCode == 0)
+        {
+            said.ForEach(Console.WriteLine);
+            return 0;
+        }
+        var first = said.Find(line => line.Contains(": error ", StringComparison.Ordinal))
+            ?? said.Find(line => line.Trim() != "") ?? $"it ended with {publish.ExitCode} and said nothing.";
+        try
+        {
+            // A file of its own, made where nothing is, as another user may have put a link where it might go.
+            var log = Path.Combine(logs, $"vorn-publish-{Random.Shared.Next():x8}.log");
+            using (var file = new StreamWriter(new FileStream(log, FileMode.CreateNew, FileAccess.Write)))
+                said.ForEach(file.WriteLine);
+            return Refusal.Fail($"the build failed, and all that it said is in \"{log}\". The first error: {first.Trim()}");
+        }
+        catch (Exception fault) when (Refusal.IsFault(fault))
+        {
+            return Refusal.Fail(
+                $"the build failed, and what it said cannot be kept: {fault.Message} The first error: {first.Trim()}");
+        }
+    }
+
+    static void Keep(List<string> said, string? line)
+    {
+        if (line is null)
+            return;
+        lock (said)
+            said.Add(line);
     }
 
     /// <summary>Puts a whole draft in the place of dist/ by renames alone, so that dist/ is never part of either. An

@@ -96,29 +96,20 @@ public sealed partial class AppDriver
             throw new IOException("A file needs a name.");
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
 
-        // A link stays, and leads to the new file, as does each link that it leads through.
-        var place = new FileInfo(path).LinkTarget is null ? path : File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName;
-
-        // A device such as /dev/full, or a pipe, is written as it is: a draft put in its place would take it away.
-        if (FileKind.IsDeviceOrPipe(place))
+        // A device such as /dev/full, or a pipe, is written as it is: a draft put in its place would take it away. It is
+        // told by the path as given, as a link of /dev or /proc to a pipe leads to no name that could be asked.
+        if (FileKind.IsDeviceOrPipe(path))
         {
-            using var device = new FileStream(place, FileMode.Open, FileAccess.Write);
+            using var device = new FileStream(path, FileMode.Open, FileAccess.Write);
             device.Write(bytes);
             return;
         }
 
-        var draft = place + ".tmp";
-        try
-        {
-            File.WriteAllBytes(draft, bytes);
-            File.Move(draft, place, overwrite: true);
-        }
-        catch
-        {
-            if (File.Exists(draft))
-                File.Delete(draft);
-            throw;
-        }
+        // A link stays, and leads to the new file, as does each link that it leads through.
+        var place = new FileInfo(path).LinkTarget is null ? path : File.ResolveLinkTarget(path, returnFinalTarget: true)!.FullName;
+        using var draft = new Draft(place);
+        draft.Stream.Write(bytes);
+        draft.PutInPlace();
     }
 
     static Vector2? TryPointOn(GameObject target)

@@ -17,7 +17,9 @@ static partial class FileKind
     const int KindBits = 0xF000, Pipe = 0x1000, CharacterDevice = 0x2000, BlockDevice = 0x6000;
 
     /// <summary>Whether a path leads to a device, such as /dev/full, or to a pipe, which has nothing to be put in its place.</summary>
-    /// <remarks>Only Linux is asked, where the tools are run. Elsewhere, and where nothing is there, it is false.</remarks>
+    /// <remarks>The path is asked as it is given, since the system follows its links itself, even one that leads to no
+    /// name, as /dev/stdout does to a pipe. Only Linux is asked, where the tools are run. Elsewhere, and where nothing is
+    /// there, it is false.</remarks>
     public static bool IsDeviceOrPipe(string path)
     {
         var status = new byte[StatusSize];

@@ -51,6 +51,35 @@ public sealed class PublishCommandTests
             Assert.All(Files(dist).Values, text => Assert.Equal("old", text));
     }
 
+    [Fact]
+    public void A_build_that_fails_ends_the_publish_in_one_line_that_names_its_first_error_and_the_log_of_all_it_said()
+    {
+        using var folder = new TemporaryFolder();
+        var dist = Path.Combine(folder.Path, "dist");
+        var logs = Directory.CreateDirectory(Path.Combine(folder.Path, "logs")).FullName;
+        var bin = Directory.CreateDirectory(Path.Combine(folder.Path, "bin")).FullName;
+        Earlier(dist);
+        // The build tells of its errors on the output, and the program that starts it may say more on its errors.
+        string[] output =
+        [
+            "a.targets(1,5): warning MSB3026: Could not copy \"a\" to \"b\". Beginning retry 1 in 1000ms.",
+            "a.targets(1,5): error MSB3021: Unable to copy file \"a\" to \"b\". No space left on device",
+            "a.targets(1,5): error MSB3021: Unable to copy file \"c\" to \"d\". No space left on device",
+        ];
+        var build = $"#!/bin/sh\necho 'Starting the build' >&2\nprintf '%s\\n' '{string.Join("' '", output)}'\nexit 1\n";
+
+        var (code, errors) = StandIn.For("dotnet", build, bin,
+            () => PublishCommand.Run(dist, draft => PublishCommand.Publish(draft, logs)));
+
+        var log = Assert.Single(Directory.GetFiles(logs));
+        var line = $"./dev.sh publish: the build failed, and all that it said is in \"{log}\". The first error: {output[1]}\n";
+        Assert.Equal((1, line), (code, errors));
+        Assert.Equal(output.Append("Starting the build").Order(StringComparer.Ordinal),
+            File.ReadAllLines(log).Order(StringComparer.Ordinal));
+        Assert.Equal(["bin", "dist", "logs"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName).Order());
+        Assert.All(Files(dist).Values, text => Assert.Equal("old", text));
+    }
+
     /// <summary>Publishes a stand-in for the app: a program, and a picture whose compiled steps go onto a disk that
     /// may be full.</summary>
     static Func<string, int> App(bool diskFills) => folder =>

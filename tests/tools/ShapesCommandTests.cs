@@ -10,7 +10,6 @@ public sealed class ShapesCommandTests
     [Theory]
     [InlineData("pseudo/kite.txt", "nowhere.txt", "pseudo/kite.txt")]
     [InlineData("shapes", "/proc", "shapes/kite.json")]
-    [InlineData("shapes/kite.json.tmp", "/dev/full", "shapes/kite.json")]
     public void A_shape_that_cannot_be_read_or_written_is_named_in_one_line_and_the_old_one_stays(
         string link, string target, string named)
     {
@@ -32,6 +31,36 @@ public sealed class ShapesCommandTests
         Assert.Equal(1, code);
         Assert.Matches($"^./dev.sh shapes: [^\n]*'{Regex.Escape(Path.Combine(folder.Path, named))}[.'][^\n]*\n$", errors);
         Assert.Equal(before, Files(folder.Path));
+    }
+
+    /// <param name="link">What stands where a draft of the shape once went: a file of the user's, or a link to one or to
+    /// a device.</param>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("../notes.txt")]
+    [InlineData("/dev/full")]
+    public void A_shape_is_drafted_in_a_new_file_of_its_own_and_leaves_what_stands_at_another_name(string? link)
+    {
+        using var folder = new TemporaryFolder();
+        var (sources, shapes) = (Path.Combine(folder.Path, "pseudo"), Path.Combine(folder.Path, "shapes"));
+        Directory.CreateDirectory(sources);
+        Directory.CreateDirectory(shapes);
+        File.WriteAllLines(Path.Combine(sources, "kite.txt"), ["F 20", "R 90"]);
+        File.WriteAllText(Path.Combine(shapes, "kite.json"), "old");
+        File.WriteAllText(Path.Combine(folder.Path, "notes.txt"), "notes");
+        var beside = Path.Combine(shapes, "kite.json.tmp");
+        if (link is null)
+            File.WriteAllText(beside, "mine");
+        else
+            File.CreateSymbolicLink(beside, link);
+        var before = Files(folder.Path);
+
+        Assert.Equal((0, ""), ConsoleErrors.Of(() => ShapesCommand.Run(sources, shapes)));
+        Assert.StartsWith("{", File.ReadAllText(Path.Combine(shapes, "kite.json")), StringComparison.Ordinal);
+        Assert.Equal(link, new FileInfo(beside).LinkTarget);
+        Assert.Equal(["kite.json", "kite.json.tmp"], Directory.GetFileSystemEntries(shapes).Select(Path.GetFileName).Order());
+        Assert.Equal(before.Where(file => !file.Key.EndsWith("kite.json", StringComparison.Ordinal)),
+            Files(folder.Path).Where(file => !file.Key.EndsWith("kite.json", StringComparison.Ordinal)));
     }
 
     /// <summary>What each file below a folder holds, leaving out links, which may lead to a device.</summary>

@@ -5,13 +5,19 @@ namespace Vorn.Tests.Tools;
 
 public sealed class SoundsCommandTests
 {
-    /// <summary>Writes what it is given, as it is, to the file after -o, and fails as the encoder does on one that it
-    /// cannot open: before it reads anything. It says nothing of it, unlike the encoder.</summary>
-    const string Encoder = """
+    /// <summary>Takes its output, as the encoder does, from the file after -o, where "-" is its standard output.</summary>
+    const string Output = """
         #!/bin/sh
         while [ "$1" != -o ]; do shift; done
+        [ "$2" = - ] || exec > "$2"
+
+        """;
+
+    /// <summary>Writes what it is given, as it is, and fails as the encoder does on an output that it cannot open:
+    /// before it reads anything. It says nothing of it, unlike the encoder.</summary>
+    const string Encoder = Output + """
         exec 2>/dev/null
-        exec cat > "$2"
+        exec cat
         """;
 
     /// <param name="inTheWay">A folder where a sound goes, or a file where its folder goes.</param>
@@ -32,11 +38,11 @@ public sealed class SoundsCommandTests
         Assert.Equal((1, $"./dev.sh sounds: cannot write the file \"{Path.Combine(resources, named)}\".\n"), (code, errors));
     }
 
-    /// <param name="writes">What the encoder writes to the file after -o, which is "$2", and it exits 0 as the
-    /// encoder does even where it could not write all of it.</param>
+    /// <param name="writes">What the encoder writes, and it exits 0 as the encoder does even where it could not write
+    /// all of it.</param>
     [Theory]
-    [InlineData("cat > \"$2\"")]
-    [InlineData("head -c 4000 {0} > \"$2\"; cat > /dev/null")]
+    [InlineData("cat")]
+    [InlineData("head -c 4000 {0}; cat > /dev/null")]
     public void A_sound_that_the_encoder_does_not_write_whole_is_named_in_one_line_and_the_old_one_stays(string writes)
     {
         using var folder = new TemporaryFolder();
@@ -45,7 +51,7 @@ public sealed class SoundsCommandTests
         Directory.CreateDirectory(Path.Combine(resources, "sfx"));
         foreach (var sound in Directory.GetFiles(committed))
             File.Copy(sound, Path.Combine(resources, "sfx", Path.GetFileName(sound)));
-        var encoder = $"#!/bin/sh\nwhile [ \"$1\" != -o ]; do shift; done\n{string.Format(null, writes, Path.Combine(committed, "click.ogg"))}\n";
+        var encoder = Output + string.Format(null, writes, Path.Combine(committed, "click.ogg")) + "\n";
 
         var (code, errors) = WithEncoder(folder.Path, () => SoundsCommand.Run(resources), encoder);
 
@@ -54,25 +60,41 @@ public sealed class SoundsCommandTests
         Assert.Equal(Contents(committed), Contents(Path.Combine(resources, "sfx")));
     }
 
+    /// <param name="link">What stands where a draft of each sound once went: a file of the user's, or a link to one.</param>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("../notes.txt")]
+    public void A_sound_is_drafted_in_a_new_file_of_its_own_and_leaves_what_stands_at_another_name(string? link)
+    {
+        using var folder = new TemporaryFolder();
+        var resources = Path.Combine(folder.Path, "resources");
+        var (committed, sfx) = (Path.Combine(AppContext.BaseDirectory, "resources", "sfx"), Path.Combine(resources, "sfx"));
+        var notes = Path.Combine(resources, "notes.txt");
+        Directory.CreateDirectory(sfx);
+        File.WriteAllText(notes, "notes");
+        foreach (var sound in Directory.GetFiles(committed).Select(Path.GetFileName))
+        {
+            File.Copy(Path.Combine(committed, sound!), Path.Combine(sfx, sound!));
+            if (link is null)
+                File.WriteAllText(Path.Combine(sfx, sound + ".tmp"), "mine");
+            else
+                File.CreateSymbolicLink(Path.Combine(sfx, sound + ".tmp"), link);
+        }
+        var before = Contents(sfx).ToList();
+
+        // The first sound that it encodes is not whole, and is left out.
+        var (code, _) = WithEncoder(folder.Path, () => SoundsCommand.Run(resources), Output + "cat\n");
+
+        Assert.Equal(1, code);
+        Assert.Equal(before, Contents(sfx));
+        Assert.Equal("notes", File.ReadAllText(notes));
+        Assert.All(Directory.GetFiles(sfx, "*.tmp"), draft => Assert.Equal(link, new FileInfo(draft).LinkTarget));
+    }
+
     static IEnumerable<(string Name, string Bytes)> Contents(string folder) => Directory.GetFiles(folder).Order()
         .Select(file => (Path.GetFileName(file), Convert.ToBase64String(File.ReadAllBytes(file))));
 
     /// <returns>The exit code, and what was said on the console's errors.</returns>
-    static (int, string) WithEncoder(string folder, Func<int> run, string script = Encoder)
-    {
-        var encoder = Path.Combine(folder, "oggenc");
-        File.WriteAllText(encoder, script);
-        if (!OperatingSystem.IsWindows())
-            File.SetUnixFileMode(encoder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
-        var path = Environment.GetEnvironmentVariable("PATH");
-        Environment.SetEnvironmentVariable("PATH", $"{folder}:{path}");
-        try
-        {
-            return ConsoleErrors.Of(run);
-        }
-        finally
-        {
-            Environment.SetEnvironmentVariable("PATH", path);
-        }
-    }
+    static (int, string) WithEncoder(string folder, Func<int> run, string script = Encoder) =>
+        StandIn.For("oggenc", script, folder, run);
 }

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using SkiaSharp;
 using Vorn.Tools;
 
 namespace Vorn.Tests;
@@ -134,6 +135,50 @@ public sealed class ToolCommandTests
         Assert.Equal(was.Length, old.Length);
     }
 
+    /// <param name="link">What stands where a draft of the picture once went: a file of the user's, or a link to one.</param>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("notes.txt")]
+    public void A_picture_is_drafted_in_a_new_file_of_its_own_and_leaves_what_stands_at_another_name(string? link)
+    {
+        using var temporary = new TemporaryFolder();
+        var (picture, beside) = (Path.Combine(temporary.Path, "robot.png"), Path.Combine(temporary.Path, "robot.png.tmp"));
+        var notes = Path.Combine(temporary.Path, "notes.txt");
+        File.WriteAllText(notes, "notes");
+        if (link is null)
+            File.WriteAllText(beside, "mine");
+        else
+            File.CreateSymbolicLink(beside, link);
+
+        Assert.Equal((0, "", ""), Tools($"figure robot {picture}"));
+        Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], File.ReadAllBytes(picture)[..4]);
+        Assert.Equal((null, link), (new FileInfo(picture).LinkTarget, new FileInfo(beside).LinkTarget));
+        Assert.Equal(["notes.txt", "robot.png", "robot.png.tmp"],
+            Directory.GetFileSystemEntries(temporary.Path).Select(Path.GetFileName).Order());
+        Assert.Equal(("notes", link is null ? "mine" : "notes"), (File.ReadAllText(notes), File.ReadAllText(beside)));
+    }
+
+    /// <param name="command">What bash runs in an empty folder, where "$@" is the tools, for a picture in the file
+    /// "picture".</param>
+    [Theory]
+    [InlineData("\"$@\" figure robot /dev/stdout | cat > picture")]
+    [InlineData("\"$@\" figure robot /dev/fd/1 | cat > picture")]
+    [InlineData("\"$@\" figure robot /proc/self/fd/1 | cat > picture")]
+    [InlineData("mkfifo pipe; cat pipe > picture & \"$@\" figure robot pipe")]
+    [InlineData("\"$@\" figure robot /dev/stdout > picture")]
+    public void A_picture_goes_whole_down_a_pipe_or_into_the_file_that_a_path_of_dev_or_proc_stands_for(string command)
+    {
+        using var folder = new TemporaryFolder();
+        var ran = Ran(["env", "-C", folder.Path, "bash", "-c", $"set -o pipefail; {command}; code=$?; wait; exit $code", "bash",
+            .. ToolsCommand]);
+
+        Assert.Equal((0, "", ""), ran);
+        using var picture = SKBitmap.Decode(Path.Combine(folder.Path, "picture"));
+        Assert.Equal((1280, 720), (picture.Width, picture.Height));
+        Assert.Equal(command.Contains("mkfifo", StringComparison.Ordinal) ? ["picture", "pipe"] : ["picture"],
+            Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName).Order());
+    }
+
     [Theory]
     [InlineData("figure robot {0}/robot.png")]
     [InlineData("gallery {0} en Lists")]
@@ -193,9 +238,16 @@ public sealed class ToolCommandTests
     {
         string[] within = workingFolder is null ? [] : ["env", "-C", workingFolder];
         var split = args.Split(' ').Select(arg => arg == "''" ? "" : arg);
-        using var tools = RealWindow.Start([.. within, "dotnet", typeof(SaveLoop).Assembly.Location, .. split], environment ?? []);
-        var (output, errors) = (tools.StandardOutput.ReadToEndAsync(), tools.StandardError.ReadToEndAsync());
-        tools.WaitForExit();
-        return (tools.ExitCode, output.Result, errors.Result);
+        return Ran([.. within, .. ToolsCommand, .. split], environment ?? []);
+    }
+
+    static string[] ToolsCommand => ["dotnet", typeof(SaveLoop).Assembly.Location];
+
+    static (int Code, string Output, string Errors) Ran(string[] command, params (string Name, string Value)[] environment)
+    {
+        using var ran = RealWindow.Start(command, environment);
+        var (output, errors) = (ran.StandardOutput.ReadToEndAsync(), ran.StandardError.ReadToEndAsync());
+        ran.WaitForExit();
+        return (ran.ExitCode, output.Result, errors.Result);
     }
 }

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text;
+using Vorn.Tests;
 using static Vorn.SequenceManagement.SequenceUtils;
 using static Vorn.SequenceManager;
 
@@ -32,7 +34,9 @@ public sealed class JSONSerializerScript(string inputFolder, string outputFolder
         if (File.Exists(output) && File.ReadAllText(output) == json)
             return;
         Directory.CreateDirectory(outputFolder);
-        AtomicFile.Write(output, json);
+        using var draft = new Draft(output);
+        draft.Stream.Write(Encoding.UTF8.GetBytes(json));
+        draft.PutInPlace();
     }
 
     /// <summary>The number that all digits from that position on make together, or the command's default without any.</summary>

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using NVorbis;
+using Vorn.Tests;
 
 namespace Vorn.Tools.Sounds;
 
@@ -44,34 +45,55 @@ public static class SoundsCommand
     /// <returns>Whether the file was written. An encoder that could not write it may have said why.</returns>
     static bool Encoded(string path, Sound sound, int quality)
     {
-        var draft = path + ".tmp";
-        string[] arguments = [.. EncoderOptions, $"--quality={quality}", "-o", draft, "-"];
+        // The encoder writes to the draft through its output, since it would write through whatever stood at a name.
+        string[] arguments = [.. EncoderOptions, $"--quality={quality}", "-o", "-", "-"];
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (var encoder = Process.Start(new ProcessStartInfo("oggenc", arguments) { RedirectStandardInput = true })!)
+            using var draft = new Draft(path);
+            var start = new ProcessStartInfo("oggenc", arguments) { RedirectStandardInput = true, RedirectStandardOutput = true };
+            using (var encoder = Process.Start(start)!)
             {
-                using (var input = new BinaryWriter(new BufferedStream(encoder.StandardInput.BaseStream)))
+                // Fed meanwhile, as an encoder whose output is not taken stops taking what it is given.
+                var feeding = Task.Run(() => Feed(encoder.StandardInput.BaseStream, sound));
+                try
                 {
-                    foreach (var sample in sound.Samples)
-                        input.Write((short)Math.Round(sample * short.MaxValue));
+                    encoder.StandardOutput.BaseStream.CopyTo(draft.Stream);
+                    encoder.WaitForExit();
                 }
-                encoder.WaitForExit();
-                if (encoder.ExitCode != 0 || !DecodesWhole(draft, sound.Samples.Length))
+                catch
+                {
+                    encoder.Kill();
+                    throw;
+                }
+                finally
+                {
+                    feeding.Wait();
+                }
+                if (encoder.ExitCode != 0 || !DecodesWhole(draft.Path, sound.Samples.Length))
                     return false;
             }
-            File.Move(draft, path, overwrite: true);
+            draft.PutInPlace();
             return true;
         }
         catch (Exception fault) when (Refusal.IsFault(fault))
         {
-            // An encoder that cannot open its file stops reading what it is given.
             return false;
         }
-        finally
+    }
+
+    /// <summary>Gives the encoder the samples of a sound, as far as it takes them.</summary>
+    static void Feed(Stream input, Sound sound)
+    {
+        try
         {
-            if (File.Exists(draft))
-                File.Delete(draft);
+            using var writer = new BinaryWriter(new BufferedStream(input));
+            foreach (var sample in sound.Samples)
+                writer.Write((short)Math.Round(sample * short.MaxValue));
+        }
+        catch (IOException)
+        {
+            // An encoder that cannot go on stops taking them, and its exit code or what it wrote tells of it.
         }
     }
 
