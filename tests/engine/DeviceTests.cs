@@ -91,6 +91,41 @@ public sealed class DeviceTests
         Assert.Contains(Directory.GetFiles(folder.Path), file => File.ReadAllText(file).Contains("solved"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_pipe_named_like_the_preferences_is_left_alone_and_the_app_goes_on_with_what_it_holds(bool atStart)
+    {
+        using var folder = new TemporaryFolder();
+        var pipe = Path.Combine(folder.Path, "preferences.json");
+        var work = Task.Run(
+            () =>
+            {
+                if (atStart)
+                    MakePipe(pipe);
+                using var app = AppDriver.Start(() => [], new() { DataFolder = folder.Path });
+                if (!atStart)
+                    MakePipe(pipe);
+                Preferences.SetInt("solved", 1);
+                app.Step();
+                Preferences.Save();
+                Assert.Equal(1, Preferences.GetInt("solved"));
+            },
+            TestContext.Current.CancellationToken);
+        var isStuck = await Task.WhenAny(work, Task.Delay(TimeSpan.FromSeconds(5), TestContext.Current.CancellationToken)) != work;
+
+        // A reader of the pipe waits for a writer, and then for the writer to close it.
+        while (!work.IsCompleted && File.Exists(pipe))
+        {
+            using (new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite))
+                await Task.Delay(10, TestContext.Current.CancellationToken);
+        }
+        await work;
+        Assert.False(isStuck, "The preferences waited on the pipe.");
+        Assert.Equal([pipe], Directory.GetFiles(folder.Path));
+        Assert.Equal(0, new FileInfo(pipe).Length);
+    }
+
     [Fact]
     public void The_mixer_loops_scales_and_ends_what_is_played()
     {
@@ -117,6 +152,12 @@ public sealed class DeviceTests
             app.Game.Mixer.Mix(block);
             return block;
         }
+    }
+
+    static void MakePipe(string path)
+    {
+        using var made = RealWindow.Start(["mkfifo", path]);
+        made.WaitForExit();
     }
 
     /// <summary>Sets a preference at the last possible moment.</summary>

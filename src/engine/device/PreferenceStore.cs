@@ -7,7 +7,7 @@ namespace Vorn.Engine;
 /// keys that it set itself.</summary>
 sealed class PreferenceStore
 {
-    const long LargestFile = 1 << 20;
+    const int LargestFile = 1 << 20;
 
     readonly string path;
 
@@ -24,6 +24,11 @@ sealed class PreferenceStore
         try
         {
             values = Read();
+        }
+        catch (NotOursException error)
+        {
+            Log.Warning(error.Message);
+            values = [];
         }
         catch (Exception error) when (IsDiskFault(error))
         {
@@ -88,6 +93,7 @@ sealed class PreferenceStore
 
     /// <summary>The keys of the file, or none if it is not there.</summary>
     /// <remarks>Even a file that only cannot be opened is set aside, or the next save would write over it.</remarks>
+    /// <exception cref="NotOursException">No save can have written it.</exception>
     /// <exception cref="IOException">It can be neither read nor set aside.</exception>
     Dictionary<string, object> Read()
     {
@@ -95,7 +101,7 @@ sealed class PreferenceStore
         {
             return File.Exists(path) ? Parse() : [];
         }
-        catch (Exception error) when (IsDiskFault(error) || IsDamage(error))
+        catch (Exception error) when (error is not NotOursException && (IsDiskFault(error) || IsDamage(error)))
         {
             Log.Warning($"Could not read the preferences: {error.Message}");
             File.Move(path, path + ".damaged", overwrite: true);
@@ -105,17 +111,27 @@ sealed class PreferenceStore
 
     Dictionary<string, object> Parse()
     {
-        if (new FileInfo(path).Length > LargestFile)
-            throw new FormatException("The file is too large to be ours.");
-
         Dictionary<string, object> read = [];
-        using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+        using var document = JsonDocument.Parse(Text());
         foreach (var entry in document.RootElement.EnumerateObject())
         {
             var value = entry.Value;
             read[entry.Name] = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetInt32();
         }
         return read;
+    }
+
+    /// <summary>The file's text, read with the care that a file that anyone may have put there needs.</summary>
+    /// <remarks>A save writes at least an empty object. A file without a length, such as a pipe or a device, whose
+    /// reading might never end, is left alone.</remarks>
+    string Text()
+    {
+        var length = TextFile.Length(path);
+        if (length == 0)
+            throw new NotOursException($"'{path}' is left alone, since no save can have written it.");
+        if (length > LargestFile)
+            throw new FormatException("The file is too large to be ours.");
+        return TextFile.Read(path, LargestFile);
     }
 
     /// <summary>Writes this copy's changes over the file as it is now, which another copy may have saved since.</summary>
@@ -148,4 +164,7 @@ sealed class PreferenceStore
         AtomicFile.Write(path, Encoding.UTF8.GetString(bytes.ToArray()));
         values = saved;
     }
+
+    /// <summary>A file in the preferences' place that no save can have written, which is left as it is.</summary>
+    sealed class NotOursException(string message) : IOException(message);
 }
