@@ -92,6 +92,51 @@ public sealed class DeviceTests
     }
 
     [Theory]
+    [InlineData("""{"D14": 1, "cut sh""")]
+    [InlineData("[1]")]
+    public void Preferences_damaged_after_the_start_are_set_aside_and_written_again_whole(string damage)
+    {
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, "preferences.json");
+        var setup = new AppSetup { DataFolder = folder.Path };
+        File.WriteAllText(path, """{"D14": 1, "currentPlanet": "D15"}""");
+        using (var app = AppDriver.Start(() => [], setup))
+        {
+            File.WriteAllText(path, damage);
+            Preferences.SetInt("freeDrawingTutorial", 1);
+            app.Step();
+            Assert.Equal((1, damage), (Preferences.GetInt("D14"), File.ReadAllText(path + ".damaged")));
+        }
+
+        using var restarted = AppDriver.Start(() => [], setup);
+        Assert.Equal(
+            (1, "D15", 1),
+            (Preferences.GetInt("D14"), Preferences.GetString("currentPlanet"), Preferences.GetInt("freeDrawingTutorial")));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_read_the_preferences_fails_and_keeps_every_change_for_the_next()
+    {
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, "preferences.json");
+        var setup = new AppSetup { DataFolder = folder.Path };
+        File.WriteAllText(path, """{"solved": 1}""");
+        using (var app = AppDriver.Start(() => [], setup))
+        {
+            using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            {
+                Preferences.SetInt("other", 1);
+                app.Step();
+            }
+            Assert.Equal([path], Directory.GetFiles(folder.Path));
+            Assert.Equal("""{"solved": 1}""", File.ReadAllText(path));
+        }
+
+        using var restarted = AppDriver.Start(() => [], setup);
+        Assert.Equal((1, 1), (Preferences.GetInt("solved"), Preferences.GetInt("other")));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public async Task A_pipe_named_like_the_preferences_is_left_alone_and_the_app_goes_on_with_what_it_holds(bool atStart)

@@ -30,10 +30,12 @@ sealed class PreferenceStore
             Log.Warning(error.Message);
             values = [];
         }
-        catch (Exception error) when (IsDiskFault(error))
+        catch (Exception error) when (IsDiskFault(error) || IsDamage(error))
         {
-            Log.Warning($"Could not set the preferences aside: {error.Message}");
+            // Even a file that only cannot be opened is set aside, or the next save would write over it.
+            Log.Warning($"Could not read the preferences: {error.Message}");
             values = [];
+            TryOnDisk("set the preferences aside", SetAside);
         }
     }
 
@@ -91,32 +93,27 @@ sealed class PreferenceStore
         }
     }
 
+    void SetAside() => File.Move(path, path + ".damaged", overwrite: true);
+
     /// <summary>The keys of the file, or none if it is not there.</summary>
-    /// <remarks>Even a file that only cannot be opened is set aside, or the next save would write over it.</remarks>
     /// <exception cref="NotOursException">No save can have written it.</exception>
-    /// <exception cref="IOException">It can be neither read nor set aside.</exception>
+    /// <exception cref="IOException">It cannot be read.</exception>
+    /// <exception cref="FormatException">It is damaged, as are those that raise <see cref="JsonException"/> and
+    /// <see cref="InvalidOperationException"/>.</exception>
     Dictionary<string, object> Read()
     {
-        try
-        {
-            return File.Exists(path) ? Parse() : [];
-        }
-        catch (Exception error) when (error is not NotOursException && (IsDiskFault(error) || IsDamage(error)))
-        {
-            Log.Warning($"Could not read the preferences: {error.Message}");
-            File.Move(path, path + ".damaged", overwrite: true);
+        if (!File.Exists(path))
             return [];
-        }
-    }
 
-    Dictionary<string, object> Parse()
-    {
+        var text = Text();
         Dictionary<string, object> read = [];
-        using var document = JsonDocument.Parse(Text());
-        foreach (var entry in document.RootElement.EnumerateObject())
+        using (var document = JsonDocument.Parse(text))
         {
-            var value = entry.Value;
-            read[entry.Name] = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetInt32();
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                var value = entry.Value;
+                read[entry.Name] = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetInt32();
+            }
         }
         return read;
     }
@@ -134,7 +131,16 @@ sealed class PreferenceStore
         return TextFile.Read(path, LargestFile);
     }
 
+    /// <summary>What this copy holds once its changes that are still to be saved are put over these keys.</summary>
+    Dictionary<string, object> Changed(Dictionary<string, object> saved)
+    {
+        foreach (var (key, value) in changes)
+            saved[key] = value;
+        return saved;
+    }
+
     /// <summary>Writes this copy's changes over the file as it is now, which another copy may have saved since.</summary>
+    /// <remarks>A file that is damaged is set aside, and every key that this copy holds is written in its place.</remarks>
     void Write()
     {
         var folder = Path.GetDirectoryName(path)!;
@@ -142,17 +148,22 @@ sealed class PreferenceStore
 
         // Another copy's save falls wholly before the read or after the write.
         using var held = AtomicFile.Lock(folder);
-        var saved = Read();
-        if (isCleared)
-            saved.Clear();
-        foreach (var (key, value) in changes)
-            saved[key] = value;
+        try
+        {
+            var read = Read();
+            values = Changed(isCleared ? [] : read);
+        }
+        catch (Exception error) when (IsDamage(error))
+        {
+            Log.Warning($"Could not read the preferences: {error.Message}");
+            SetAside();
+        }
 
         using var bytes = new MemoryStream();
         using (var json = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true }))
         {
             json.WriteStartObject();
-            foreach (var (key, value) in saved)
+            foreach (var (key, value) in values)
             {
                 if (value is int number)
                     json.WriteNumber(key, number);
@@ -162,7 +173,6 @@ sealed class PreferenceStore
             json.WriteEndObject();
         }
         AtomicFile.Write(path, Encoding.UTF8.GetString(bytes.ToArray()));
-        values = saved;
     }
 
     /// <summary>A file in the preferences' place that no save can have written, which is left as it is.</summary>
