@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Vorn.Tests.Engine;
 
 public sealed class DeviceTests
@@ -169,6 +171,50 @@ public sealed class DeviceTests
         Assert.False(isStuck, "The preferences waited on the pipe.");
         Assert.Equal([pipe], Directory.GetFiles(folder.Path));
         Assert.Equal(0, new FileInfo(pipe).Length);
+    }
+
+    [Fact]
+    public void A_scene_that_opens_takes_in_what_another_copy_saved_under_what_this_one_could_not_save_yet()
+    {
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, "preferences.json");
+        File.WriteAllText(path, """{"D14": 1, "D15": 0}""");
+        using var app = AppDriver.Start(() => [], new() { DataFolder = folder.Path });
+        // No save can put its draft down, while the file can still be read.
+        Directory.CreateDirectory(path + ".tmp");
+        Preferences.SetInt("D15", 1);
+        app.Step();
+
+        // Another copy saves, and then this one's scene opens again.
+        File.WriteAllText(path, """{"D14": 1, "D15": 0, "D16": 1}""");
+        app.Game.Start("Test");
+
+        Assert.Equal((1, 1, 1), (Preferences.GetInt("D14"), Preferences.GetInt("D15"), Preferences.GetInt("D16")));
+    }
+
+    [Theory]
+    [InlineData("""{"currentPlanet": "D18"}""", "D18")]
+    [InlineData("{}", null)]
+    public void A_set_or_a_clear_that_changes_nothing_this_copy_holds_still_reaches_the_disk_at_the_end_of_its_frame(
+        string atStart, string? set)
+    {
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, "preferences.json");
+        File.WriteAllText(path, atStart);
+        using var app = AppDriver.Start(() => [], new() { DataFolder = folder.Path });
+
+        // Another copy saved since this one read the file.
+        File.WriteAllText(path, """{"currentPlanet": "D20", "D20": 1}""");
+        if (set is null)
+            Preferences.DeleteAll();
+        else
+            Preferences.SetString("currentPlanet", set);
+        app.Step();
+
+        using var saved = JsonDocument.Parse(File.ReadAllText(path));
+        Assert.Equal(
+            set is null ? [] : ["D20: 1", $"currentPlanet: {set}"],
+            saved.RootElement.EnumerateObject().Select(entry => $"{entry.Name}: {entry.Value}").Order(StringComparer.Ordinal));
     }
 
     [Fact]

@@ -15,6 +15,10 @@ sealed class PreferenceStore
     readonly Dictionary<string, object> changes = [];
 
     Dictionary<string, object> values;
+
+    /// <summary>The file as this copy last read or wrote it, to tell whether another copy has saved since.</summary>
+    string? seen;
+
     bool isCleared;
     bool hasChanged;
 
@@ -44,14 +48,15 @@ sealed class PreferenceStore
         get => values.GetValueOrDefault(key);
         set
         {
-            hasChanged |= !Equals(this[key], value);
+            // The value that this copy holds may not be the one on the disk, which another copy may have changed.
+            hasChanged = true;
             values[key] = changes[key] = value!;
         }
     }
 
     public void Clear()
     {
-        hasChanged |= values.Count > 0;
+        hasChanged = true;
         values.Clear();
         changes.Clear();
         isCleared = true;
@@ -75,6 +80,24 @@ sealed class PreferenceStore
         hasChanged = false;
     }
 
+    /// <summary>Takes in what another copy has saved since this one last read or wrote the file, under this copy's own
+    /// changes that are still to be saved. For when a scene opens.</summary>
+    /// <remarks>A file that cannot be read is left for the next save, which holds the lock that setting it aside needs.</remarks>
+    public void ReadAgain()
+    {
+        var known = seen;
+        try
+        {
+            var saved = Read();
+            if (seen != known)
+                values = Changed(isCleared ? [] : saved);
+        }
+        catch (Exception error) when (IsDiskFault(error) || IsDamage(error))
+        {
+            Log.Warning($"Could not read the preferences again: {error.Message}");
+        }
+    }
+
     static bool IsDiskFault(Exception error) => error is IOException or UnauthorizedAccessException;
 
     static bool IsDamage(Exception error) => error is JsonException or InvalidOperationException or FormatException;
@@ -93,7 +116,12 @@ sealed class PreferenceStore
         }
     }
 
-    void SetAside() => File.Move(path, path + ".damaged", overwrite: true);
+    /// <summary>Moves the file out of the way of the next save. That it is gone is then no sign of another copy's save.</summary>
+    void SetAside()
+    {
+        File.Move(path, path + ".damaged", overwrite: true);
+        seen = "";
+    }
 
     /// <summary>The keys of the file, or none if it is not there.</summary>
     /// <exception cref="NotOursException">No save can have written it.</exception>
@@ -103,7 +131,10 @@ sealed class PreferenceStore
     Dictionary<string, object> Read()
     {
         if (!File.Exists(path))
+        {
+            seen = "";
             return [];
+        }
 
         var text = Text();
         Dictionary<string, object> read = [];
@@ -115,6 +146,7 @@ sealed class PreferenceStore
                 read[entry.Name] = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetInt32();
             }
         }
+        seen = text;
         return read;
     }
 
@@ -140,7 +172,8 @@ sealed class PreferenceStore
     }
 
     /// <summary>Writes this copy's changes over the file as it is now, which another copy may have saved since.</summary>
-    /// <remarks>A file that is damaged is set aside, and every key that this copy holds is written in its place.</remarks>
+    /// <remarks>A file that is damaged is set aside, and every key that this copy holds is written in its place. What
+    /// another copy saved is taken in even if the write then fails.</remarks>
     void Write()
     {
         var folder = Path.GetDirectoryName(path)!;
@@ -172,7 +205,9 @@ sealed class PreferenceStore
             }
             json.WriteEndObject();
         }
-        AtomicFile.Write(path, Encoding.UTF8.GetString(bytes.ToArray()));
+        var text = Encoding.UTF8.GetString(bytes.ToArray());
+        AtomicFile.Write(path, text);
+        seen = text;
     }
 
     /// <summary>A file in the preferences' place that no save can have written, which is left as it is.</summary>
