@@ -31,6 +31,19 @@ public sealed class DrawingTutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_skip_that_another_copy_saved_meanwhile_keeps_the_tutorial_away_when_the_scene_opens_again()
+    {
+        File.WriteAllText(Path.Combine(app.DataFolder, "preferences.json"), """{"freeDrawingTutorial": 1}""");
+        SceneManager.ChangeScene(DRAWING_MENU_SCENE, 0);
+        app.WaitForScene(DRAWING_MENU_SCENE);
+        app.Tap(FREE_DRAWING_BUTTON);
+        app.WaitForScene(FREE_DRAWING_SCENE);
+
+        Assert.Empty(app.FindAll(JUMP_TUTORIAL_BUTTON));
+        Assert.True(IsRemembered);
+    }
+
+    [Fact]
     public void No_corner_is_made_before_corners_are_taught_and_the_pencil_stays_on_the_board()
     {
         app.TapAndFade(START_TUTORIAL_BUTTON);

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Vorn.Tests.Engine;
 
 public sealed class DeviceTests
@@ -91,6 +93,130 @@ public sealed class DeviceTests
         Assert.Contains(Directory.GetFiles(folder.Path), file => File.ReadAllText(file).Contains("solved"));
     }
 
+    [Theory]
+    [InlineData("""{"D14": 1, "cut sh""")]
+    [InlineData("[1]")]
+    public void Preferences_damaged_after_the_start_are_set_aside_and_written_again_whole(string damage)
+    {
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, "preferences.json");
+        var setup = new AppSetup { DataFolder = folder.Path };
+        File.WriteAllText(path, """{"D14": 1, "currentPlanet": "D15"}""");
+        using (var app = AppDriver.Start(() => [], setup))
+        {
+            File.WriteAllText(path, damage);
+            Preferences.SetInt("freeDrawingTutorial", 1);
+            app.Step();
+            Assert.Equal((1, damage), (Preferences.GetInt("D14"), File.ReadAllText(path + ".damaged")));
+        }
+
+        using var restarted = AppDriver.Start(() => [], setup);
+        Assert.Equal(
+            (1, "D15", 1),
+            (Preferences.GetInt("D14"), Preferences.GetString("currentPlanet"), Preferences.GetInt("freeDrawingTutorial")));
+    }
+
+    [Fact]
+    public void A_save_that_cannot_read_the_preferences_fails_and_keeps_every_change_for_the_next()
+    {
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, "preferences.json");
+        var setup = new AppSetup { DataFolder = folder.Path };
+        File.WriteAllText(path, """{"solved": 1}""");
+        using (var app = AppDriver.Start(() => [], setup))
+        {
+            using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            {
+                Preferences.SetInt("other", 1);
+                app.Step();
+            }
+            Assert.Equal([path], Directory.GetFiles(folder.Path));
+            Assert.Equal("""{"solved": 1}""", File.ReadAllText(path));
+        }
+
+        using var restarted = AppDriver.Start(() => [], setup);
+        Assert.Equal((1, 1), (Preferences.GetInt("solved"), Preferences.GetInt("other")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_pipe_named_like_the_preferences_is_left_alone_and_the_app_goes_on_with_what_it_holds(bool atStart)
+    {
+        using var folder = new TemporaryFolder();
+        var pipe = Path.Combine(folder.Path, "preferences.json");
+        var work = Task.Run(
+            () =>
+            {
+                if (atStart)
+                    MakePipe(pipe);
+                using var app = AppDriver.Start(() => [], new() { DataFolder = folder.Path });
+                if (!atStart)
+                    MakePipe(pipe);
+                Preferences.SetInt("solved", 1);
+                app.Step();
+                Preferences.Save();
+                Assert.Equal(1, Preferences.GetInt("solved"));
+            },
+            TestContext.Current.CancellationToken);
+        var isStuck = await Task.WhenAny(work, Task.Delay(TimeSpan.FromSeconds(5), TestContext.Current.CancellationToken)) != work;
+
+        // A reader of the pipe waits for a writer, and then for the writer to close it.
+        while (!work.IsCompleted && File.Exists(pipe))
+        {
+            using (new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite))
+                await Task.Delay(10, TestContext.Current.CancellationToken);
+        }
+        await work;
+        Assert.False(isStuck, "The preferences waited on the pipe.");
+        Assert.Equal([pipe], Directory.GetFiles(folder.Path));
+        Assert.Equal(0, new FileInfo(pipe).Length);
+    }
+
+    [Fact]
+    public void A_scene_that_opens_takes_in_what_another_copy_saved_under_what_this_one_could_not_save_yet()
+    {
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, "preferences.json");
+        File.WriteAllText(path, """{"D14": 1, "D15": 0}""");
+        using var app = AppDriver.Start(() => [], new() { DataFolder = folder.Path });
+        // No save can put its draft down, while the file can still be read.
+        Directory.CreateDirectory(path + ".tmp");
+        Preferences.SetInt("D15", 1);
+        app.Step();
+
+        // Another copy saves, and then this one's scene opens again.
+        File.WriteAllText(path, """{"D14": 1, "D15": 0, "D16": 1}""");
+        app.Game.Start("Test");
+
+        Assert.Equal((1, 1, 1), (Preferences.GetInt("D14"), Preferences.GetInt("D15"), Preferences.GetInt("D16")));
+    }
+
+    [Theory]
+    [InlineData("""{"currentPlanet": "D18"}""", "D18")]
+    [InlineData("{}", null)]
+    public void A_set_or_a_clear_that_changes_nothing_this_copy_holds_still_reaches_the_disk_at_the_end_of_its_frame(
+        string atStart, string? set)
+    {
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, "preferences.json");
+        File.WriteAllText(path, atStart);
+        using var app = AppDriver.Start(() => [], new() { DataFolder = folder.Path });
+
+        // Another copy saved since this one read the file.
+        File.WriteAllText(path, """{"currentPlanet": "D20", "D20": 1}""");
+        if (set is null)
+            Preferences.DeleteAll();
+        else
+            Preferences.SetString("currentPlanet", set);
+        app.Step();
+
+        using var saved = JsonDocument.Parse(File.ReadAllText(path));
+        Assert.Equal(
+            set is null ? [] : ["D20: 1", $"currentPlanet: {set}"],
+            saved.RootElement.EnumerateObject().Select(entry => $"{entry.Name}: {entry.Value}").Order(StringComparer.Ordinal));
+    }
+
     [Fact]
     public void The_mixer_loops_scales_and_ends_what_is_played()
     {
@@ -117,6 +243,12 @@ public sealed class DeviceTests
             app.Game.Mixer.Mix(block);
             return block;
         }
+    }
+
+    static void MakePipe(string path)
+    {
+        using var made = RealWindow.Start(["mkfifo", path]);
+        made.WaitForExit();
     }
 
     /// <summary>Sets a preference at the last possible moment.</summary>

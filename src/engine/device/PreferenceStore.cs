@@ -7,7 +7,7 @@ namespace Vorn.Engine;
 /// keys that it set itself.</summary>
 sealed class PreferenceStore
 {
-    const long LargestFile = 1 << 20;
+    const int LargestFile = 1 << 20;
 
     readonly string path;
 
@@ -15,6 +15,10 @@ sealed class PreferenceStore
     readonly Dictionary<string, object> changes = [];
 
     Dictionary<string, object> values;
+
+    /// <summary>The file as this copy last read or wrote it, to tell whether another copy has saved since.</summary>
+    string? seen;
+
     bool isCleared;
     bool hasChanged;
 
@@ -25,10 +29,17 @@ sealed class PreferenceStore
         {
             values = Read();
         }
-        catch (Exception error) when (IsDiskFault(error))
+        catch (NotOursException error)
         {
-            Log.Warning($"Could not set the preferences aside: {error.Message}");
+            Log.Warning(error.Message);
             values = [];
+        }
+        catch (Exception error) when (IsDiskFault(error) || IsDamage(error))
+        {
+            // Even a file that only cannot be opened is set aside, or the next save would write over it.
+            Log.Warning($"Could not read the preferences: {error.Message}");
+            values = [];
+            TryOnDisk("set the preferences aside", SetAside);
         }
     }
 
@@ -37,14 +48,15 @@ sealed class PreferenceStore
         get => values.GetValueOrDefault(key);
         set
         {
-            hasChanged |= !Equals(this[key], value);
+            // The value that this copy holds may not be the one on the disk, which another copy may have changed.
+            hasChanged = true;
             values[key] = changes[key] = value!;
         }
     }
 
     public void Clear()
     {
-        hasChanged |= values.Count > 0;
+        hasChanged = true;
         values.Clear();
         changes.Clear();
         isCleared = true;
@@ -68,6 +80,24 @@ sealed class PreferenceStore
         hasChanged = false;
     }
 
+    /// <summary>Takes in what another copy has saved since this one last read or wrote the file, under this copy's own
+    /// changes that are still to be saved. For when a scene opens.</summary>
+    /// <remarks>A file that cannot be read is left for the next save, which holds the lock that setting it aside needs.</remarks>
+    public void ReadAgain()
+    {
+        var known = seen;
+        try
+        {
+            var saved = Read();
+            if (seen != known)
+                values = Changed(isCleared ? [] : saved);
+        }
+        catch (Exception error) when (IsDiskFault(error) || IsDamage(error))
+        {
+            Log.Warning($"Could not read the preferences again: {error.Message}");
+        }
+    }
+
     static bool IsDiskFault(Exception error) => error is IOException or UnauthorizedAccessException;
 
     static bool IsDamage(Exception error) => error is JsonException or InvalidOperationException or FormatException;
@@ -86,39 +116,64 @@ sealed class PreferenceStore
         }
     }
 
-    /// <summary>The keys of the file, or none if it is not there.</summary>
-    /// <remarks>Even a file that only cannot be opened is set aside, or the next save would write over it.</remarks>
-    /// <exception cref="IOException">It can be neither read nor set aside.</exception>
-    Dictionary<string, object> Read()
+    /// <summary>Moves the file out of the way of the next save. That it is gone is then no sign of another copy's save.</summary>
+    void SetAside()
     {
-        try
-        {
-            return File.Exists(path) ? Parse() : [];
-        }
-        catch (Exception error) when (IsDiskFault(error) || IsDamage(error))
-        {
-            Log.Warning($"Could not read the preferences: {error.Message}");
-            File.Move(path, path + ".damaged", overwrite: true);
-            return [];
-        }
+        File.Move(path, path + ".damaged", overwrite: true);
+        seen = "";
     }
 
-    Dictionary<string, object> Parse()
+    /// <summary>The keys of the file, or none if it is not there.</summary>
+    /// <exception cref="NotOursException">No save can have written it.</exception>
+    /// <exception cref="IOException">It cannot be read.</exception>
+    /// <exception cref="FormatException">It is damaged, as are those that raise <see cref="JsonException"/> and
+    /// <see cref="InvalidOperationException"/>.</exception>
+    Dictionary<string, object> Read()
     {
-        if (new FileInfo(path).Length > LargestFile)
-            throw new FormatException("The file is too large to be ours.");
-
-        Dictionary<string, object> read = [];
-        using var document = JsonDocument.Parse(File.ReadAllBytes(path));
-        foreach (var entry in document.RootElement.EnumerateObject())
+        if (!File.Exists(path))
         {
-            var value = entry.Value;
-            read[entry.Name] = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetInt32();
+            seen = "";
+            return [];
         }
+
+        var text = Text();
+        Dictionary<string, object> read = [];
+        using (var document = JsonDocument.Parse(text))
+        {
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                var value = entry.Value;
+                read[entry.Name] = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetInt32();
+            }
+        }
+        seen = text;
         return read;
     }
 
+    /// <summary>The file's text, read with the care that a file that anyone may have put there needs.</summary>
+    /// <remarks>A save writes at least an empty object. A file without a length, such as a pipe or a device, whose
+    /// reading might never end, is left alone.</remarks>
+    string Text()
+    {
+        var length = TextFile.Length(path);
+        if (length == 0)
+            throw new NotOursException($"'{path}' is left alone, since no save can have written it.");
+        if (length > LargestFile)
+            throw new FormatException("The file is too large to be ours.");
+        return TextFile.Read(path, LargestFile);
+    }
+
+    /// <summary>What this copy holds once its changes that are still to be saved are put over these keys.</summary>
+    Dictionary<string, object> Changed(Dictionary<string, object> saved)
+    {
+        foreach (var (key, value) in changes)
+            saved[key] = value;
+        return saved;
+    }
+
     /// <summary>Writes this copy's changes over the file as it is now, which another copy may have saved since.</summary>
+    /// <remarks>A file that is damaged is set aside, and every key that this copy holds is written in its place. What
+    /// another copy saved is taken in even if the write then fails.</remarks>
     void Write()
     {
         var folder = Path.GetDirectoryName(path)!;
@@ -126,17 +181,22 @@ sealed class PreferenceStore
 
         // Another copy's save falls wholly before the read or after the write.
         using var held = AtomicFile.Lock(folder);
-        var saved = Read();
-        if (isCleared)
-            saved.Clear();
-        foreach (var (key, value) in changes)
-            saved[key] = value;
+        try
+        {
+            var read = Read();
+            values = Changed(isCleared ? [] : read);
+        }
+        catch (Exception error) when (IsDamage(error))
+        {
+            Log.Warning($"Could not read the preferences: {error.Message}");
+            SetAside();
+        }
 
         using var bytes = new MemoryStream();
         using (var json = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true }))
         {
             json.WriteStartObject();
-            foreach (var (key, value) in saved)
+            foreach (var (key, value) in values)
             {
                 if (value is int number)
                     json.WriteNumber(key, number);
@@ -145,7 +205,11 @@ sealed class PreferenceStore
             }
             json.WriteEndObject();
         }
-        AtomicFile.Write(path, Encoding.UTF8.GetString(bytes.ToArray()));
-        values = saved;
+        var text = Encoding.UTF8.GetString(bytes.ToArray());
+        AtomicFile.Write(path, text);
+        seen = text;
     }
+
+    /// <summary>A file in the preferences' place that no save can have written, which is left as it is.</summary>
+    sealed class NotOursException(string message) : IOException(message);
 }

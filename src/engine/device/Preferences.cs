@@ -1,7 +1,8 @@
 namespace Vorn.Engine;
 
 /// <summary>Integers and strings that outlive the run. Changes reach the disk at the end of their frame.</summary>
-/// <remarks>A key that was never set reads as 0 or as an empty string.</remarks>
+/// <remarks>A key that was never set reads as 0 or as an empty string. What another copy of the app saves is seen from the
+/// next scene that opens.</remarks>
 public static class Preferences
 {
     static PreferenceStore Store => Game.Current.Preferences;

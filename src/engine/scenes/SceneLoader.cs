@@ -39,6 +39,8 @@ sealed class SceneLoader(IReadOnlyDictionary<string, SceneBuilder> builders)
         game.LifeCycle.DestroyNow([.. game.Root.Children.Where(o => !o.IsPersistent)]);
         game.Tweens.CancelAll();
 
+        // The old scene has saved what it changed, and the new one is to see what another copy of the app saved.
+        game.Preferences.ReadAgain();
         var previous = Active;
         Active = next;
         game.Root.AddTogether(builders[next]());
