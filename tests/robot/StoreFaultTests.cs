@@ -100,14 +100,25 @@ public sealed partial class StoreFaultTests
             Assert.Equal(opened, Opened(folder, Drawing));
     }
 
-    [Fact]
-    public async Task A_pipe_named_like_a_journal_is_left_alone_and_holds_up_no_drawing()
+    /// <param name="kind">What has a journal's name: a pipe, or a link that leads to no file, or back to itself.</param>
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("dangling link")]
+    [InlineData("link loop")]
+    public async Task A_file_named_like_a_journal_that_no_save_wrote_is_left_alone_and_holds_up_no_drawing(string kind)
     {
         using var folder = new TemporaryFolder();
         var drawings = Directory.CreateDirectory(Path.Join(folder.Path, SaveAndLoadControllerScript.DRAWING_PATH)).FullName;
-        var pipe = Path.Join(drawings, ".note.replacing");
-        using (var made = RealWindow.Start(["mkfifo", pipe]))
+        var journal = Path.Join(drawings, ".note.replacing");
+        if (kind == "pipe")
+        {
+            using var made = RealWindow.Start(["mkfifo", journal]);
             await made.WaitForExitAsync(TestContext.Current.CancellationToken);
+        }
+        else
+        {
+            File.CreateSymbolicLink(journal, kind == "link loop" ? journal : Path.Join(drawings, "gone"));
+        }
 
         var work = Task.Run(
             () =>
@@ -115,6 +126,7 @@ public sealed partial class StoreFaultTests
                 using var app = Start(folder);
                 Assert.Equal(SaveResult.Saved, Save(1));
                 Assert.Equal(SaveResult.Saved, Overwrite(2));
+                Assert.Equal([Kite], Store.GetDrawings());
                 Assert.Equal([2], Store.LoadMiniatureDraw(Kite)!.Select(command => command.argument));
                 Assert.Equal(2, LoadKite());
                 Assert.True(Store.DeleteDrawingProgram(Kite));
@@ -123,14 +135,14 @@ public sealed partial class StoreFaultTests
         var isStuck = await Task.WhenAny(work, Task.Delay(TimeSpan.FromSeconds(5), TestContext.Current.CancellationToken)) != work;
 
         // A reader of the pipe waits for a writer, and then for the writer to close it.
-        while (!work.IsCompleted && File.Exists(pipe))
+        while (kind == "pipe" && !work.IsCompleted && File.Exists(journal))
         {
-            using (new FileStream(pipe, FileMode.Open, FileAccess.ReadWrite))
+            using (new FileStream(journal, FileMode.Open, FileAccess.ReadWrite))
                 await Task.Delay(10, TestContext.Current.CancellationToken);
         }
         await work;
         Assert.False(isStuck, "The store waited on the pipe.");
-        Assert.Equal([pipe], Directory.GetFiles(drawings));
+        Assert.Equal([journal], Directory.GetFiles(drawings));
     }
 
     static AppDriver Start(TemporaryFolder folder) =>

@@ -227,8 +227,8 @@ public static class AtomicFile
 
     /// <summary>The replacements of the folder that are under way or were cut short.</summary>
     /// <remarks>A journal that a save wrote lists a file at least, and is small. Whatever else has a journal's name, such
-    /// as a pipe or a device, which has no length and whose reading might never end, is left alone, so that it holds up
-    /// no save.</remarks>
+    /// as a pipe or a device, which has no length and whose reading might never end, or a link that leads to no file,
+    /// is left alone, so that it holds up no save.</remarks>
     static List<Journal> Journals(string folder)
     {
         List<Journal> journals = [];
