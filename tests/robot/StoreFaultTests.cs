@@ -100,6 +100,35 @@ public sealed partial class StoreFaultTests
             Assert.Equal(opened, Opened(folder, Drawing));
     }
 
+    /// <param name="failing">The step that fails once both files of a save over "kite" have taken their place.</param>
+    [Theory]
+    [InlineData("the folder's flush")]
+    [InlineData("the journal's removal")]
+    public void A_drawing_is_saved_once_both_its_files_are_in_place_whatever_fails_after(string failing)
+    {
+        using var folder = new TemporaryFolder();
+        var drawings = Path.Join(folder.Path, SaveAndLoadControllerScript.DRAWING_PATH);
+        using (var app = Start(folder))
+        {
+            Save(1);
+            var flushes = 0;
+            if (failing == "the folder's flush")
+                app.Disk.Flushing = stored => _ = ++flushes == 2 ? throw new IOException($"'{stored}' cannot be flushed.") : 0;
+            else
+                app.Disk.UndeletableEnding = ".replacing";
+
+            Assert.Equal(SaveResult.Saved, Overwrite(2));
+            (app.Disk.Flushing, app.Disk.UndeletableEnding) = (null, null);
+
+            // The next look removes the journal that the save had to leave.
+            Assert.Equal(2, LoadKite());
+            Assert.Equal(["kite.draw", "kite.json"], Directory.GetFiles(drawings).Select(Path.GetFileName).Order());
+        }
+
+        using (Start(folder))
+            Assert.Equal(2, Opened(folder, Drawing));
+    }
+
     /// <param name="kind">What has a journal's name: a pipe, or a link that leads to no file, or back to itself.</param>
     [Theory]
     [InlineData("pipe")]
