@@ -129,6 +129,7 @@ public sealed partial class StoreFaultTests
     {
         using var folder = new TemporaryFolder();
         var isReached = false;
+        string? disorder = null;
         try
         {
             using (var app = Start(folder))
@@ -154,8 +155,14 @@ public sealed partial class StoreFaultTests
                 finally
                 {
                     isReached = app.Disk.Steps >= step;
+
+                    // Nothing went wrong, so each step was taken in the order that a power cut needs.
+                    if (!isReached)
+                        disorder = Disorder(app.Disk.Taken);
                 }
             }
+            if (disorder is not null)
+                return (isReached, $"on a sound disk, {disorder}");
 
             int? first = null;
             for (var start = 0; start < 2; start++)
