@@ -91,10 +91,7 @@ public sealed partial class StoreFaultTests
             HashSet<int> before;
             List<string> beside;
             using (var app = Start(state))
-            {
-                before = Made(scenario.State, Kite, app.Disk);
-                beside = scenario.Kind == Drawing ? MakeBystanders(app.Disk) : [];
-            }
+                (before, beside) = MakeAll(scenario, app.Disk);
             var bystanders = Opened(state, beside);
 
             foreach (var fault in Enum.GetValues<StepFault>())
@@ -202,25 +199,25 @@ public sealed partial class StoreFaultTests
     static HashSet<int> Made(State state, string name, FallibleDisk disk) =>
         state.Making(name).Aggregate((HashSet<int>)[Gone], (allowed, operation) => operation.Do(disk, allowed));
 
-    /// <summary>Makes each bystander in its state, and <see cref="FoldsAlike"/> where kite has a program or a replacement
-    /// of its own. Where it has neither, its name leads to the files of the one that folds the same, as a name that
-    /// differs in case alone does.</summary>
-    /// <returns>The names of the drawings made.</returns>
-    static List<string> MakeBystanders(FallibleDisk disk)
+    /// <summary>Makes kite in its state, and each bystander in its own. Those that leave a save pending are made last, so
+    /// that the making of another, such as a delete, cannot end their save and so hide what the operation does to them.</summary>
+    /// <returns>What kite may be, and the names of the bystanders.</returns>
+    static (HashSet<int> Kite, List<string> Bystanders) MakeAll(Scenario scenario, FallibleDisk disk)
     {
-        var drawings = Path.Join(Device.Info.DataFolder, Drawing.Folder);
-        List<string> made = [];
-        if (File.Exists(Path.Join(drawings, Kite + ".json")) || File.Exists(Path.Join(drawings, Journal(Kite))))
-        {
-            Made(CopiedInAndStuck, FoldsAlike, disk);
-            made.Add(FoldsAlike);
-        }
-        foreach (var (name, state) in Bystanders)
-        {
-            Made(state, name, disk);
-            made.Add(name);
-        }
-        return made;
+        if (scenario.Kind != Drawing)
+            return (Made(scenario.State, Kite, disk), []);
+
+        var firstly = Bystanders.Where(bystander => !bystander.State.IsPending).ToList();
+        firstly.ForEach(bystander => Made(bystander.State, bystander.Name, disk));
+        var kite = Made(scenario.State, Kite, disk);
+        var lastly = Bystanders.Where(bystander => bystander.State.IsPending).ToList();
+
+        // Where kite has no program in place, its name leads to the files of the one that folds the same, as a name that
+        // differs in case alone does, and a look for it would find those before any pending save of its own.
+        if (File.Exists(Path.Join(Device.Info.DataFolder, Drawing.Folder, Kite + ".json")))
+            lastly.Add((FoldsAlike, CopiedInAndStuck));
+        lastly.ForEach(bystander => Made(bystander.State, bystander.Name, disk));
+        return (kite, [.. firstly.Concat(lastly).Select(bystander => bystander.Name)]);
     }
 
     /// <summary>What each of these drawings opens as after a start from the state, when no operation on kite has run.</summary>

@@ -138,6 +138,26 @@ public sealed partial class StoreFaultTests
             Assert.Equal([opened, 2], Opened(folder, Drawing, [Sound, Stuck]).Values);
     }
 
+    /// <summary>A drawing whose name folds the same is copied in while the first save of "οδος" is pending, so that
+    /// "οδος" leads to its files until that save is finished.</summary>
+    [Fact]
+    public void A_delete_of_a_drawing_whose_first_save_failed_leaves_alone_another_whose_name_folds_the_same()
+    {
+        using var folder = new TemporaryFolder();
+        using (var app = Start(folder))
+        {
+            app.Disk.GoWrongAt(".draw", StepFault.Stuck);
+            Assert.Equal(SaveResult.Failed, Save("οδος", 2));
+            app.Disk.Heal();
+            CopiedIn("οδοσ", 1).Do(app.Disk, []);
+
+            Assert.True(Store.DeleteDrawingProgram("οδος"));
+        }
+
+        using (Start(folder))
+            Assert.Equal([Gone, 1], Opened(folder, Drawing, ["οδος", "οδοσ"]).Values);
+    }
+
     /// <param name="failing">The step that fails once both files of a save over "kite" have taken their place.</param>
     [Theory]
     [InlineData("the folder's flush")]
