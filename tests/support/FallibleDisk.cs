@@ -27,6 +27,9 @@ public sealed class FallibleDisk : Disk
     /// <summary>The steps taken since the disk was last told how to go wrong, the one that went wrong among them.</summary>
     public int Steps { get; private set; }
 
+    /// <summary>Those steps in turn, each with what it did and where.</summary>
+    public List<Step> Taken { get; } = [];
+
     /// <summary>Makes a step go wrong, counting from the next one, which is step 1.</summary>
     public void GoWrongAt(int step, StepFault fault) => GoWrong(step, null, fault);
 
@@ -50,25 +53,25 @@ public sealed class FallibleDisk : Disk
 
     public override void MakeFolder(string folder)
     {
-        if (Take(folder))
+        if (Take(nameof(MakeFolder), folder))
             base.MakeFolder(folder);
     }
 
     public override void WriteDraft(string draft, string text)
     {
-        if (Take(draft))
+        if (Take(nameof(WriteDraft), draft))
             base.WriteDraft(draft, text);
     }
 
     public override void FlushFile(string path)
     {
-        if (Take(path) && IsFlushing)
+        if (Take(nameof(FlushFile), path) && IsFlushing)
             base.FlushFile(path);
     }
 
     public override void Rename(string draft, string path)
     {
-        if (!Take(path))
+        if (!Take(nameof(Rename), path, draft))
             return;
         if (StuckEnding is { } ending && path.EndsWith(ending, StringComparison.Ordinal))
             throw new IOException($"'{path}' cannot be replaced.");
@@ -77,7 +80,7 @@ public sealed class FallibleDisk : Disk
 
     public override void Remove(string path)
     {
-        if (!Take(path))
+        if (!Take(nameof(Remove), path))
             return;
         if (UndeletableEnding is { } ending && path.EndsWith(ending, StringComparison.Ordinal))
             throw new IOException($"'{path}' cannot be removed.");
@@ -86,7 +89,7 @@ public sealed class FallibleDisk : Disk
 
     public override void FlushFolder(string folder)
     {
-        if (!Take(folder))
+        if (!Take(nameof(FlushFolder), folder))
             return;
         Flushing?.Invoke(folder);
         if (IsFlushing)
@@ -97,6 +100,7 @@ public sealed class FallibleDisk : Disk
     {
         (faultyStep, faultyEnding, this.fault) = (step, ending, fault);
         (Steps, stuckFile, isKilled) = (0, null, false);
+        Taken.Clear();
     }
 
     void Check()
@@ -106,12 +110,14 @@ public sealed class FallibleDisk : Disk
     }
 
     /// <summary>Counts a step on a file or a folder, and makes it go wrong if it should.</summary>
+    /// <param name="draft">What a rename moves onto the file.</param>
     /// <returns>False if the app counts as killed, so that the step does nothing.</returns>
-    bool Take(string file)
+    bool Take(string step, string file, string? draft = null)
     {
         if (isKilled)
             return false;
         Steps++;
+        Taken.Add(new(step, file, draft));
         if (file == stuckFile)
             throw new IOException($"'{file}' is stuck.");
         if (faultyEnding is not null ? !file.EndsWith(faultyEnding, StringComparison.Ordinal) : Steps != faultyStep)
@@ -127,4 +133,8 @@ public sealed class FallibleDisk : Disk
             stuckFile = file;
         throw new IOException($"Step {Steps}, on '{file}', failed.");
     }
+
+    /// <param name="Name">The method of the disk that took it.</param>
+    /// <param name="Draft">What a rename moved onto the file.</param>
+    public readonly record struct Step(string Name, string Path, string? Draft);
 }

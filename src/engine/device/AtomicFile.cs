@@ -30,8 +30,9 @@ public static class AtomicFile
     /// <summary>Writes files of one folder that belong together: none is replaced until all are safely on the disk.</summary>
     /// <remarks>
     /// A replacement of any of them that was cut short is finished first. Once the journal is in place, the new files
-    /// are the ones that count: a rename that fails after that leaves the journal and the drafts for a recovery. A single
-    /// file is written once its rename is done, whatever the flush of the folder after it gives.
+    /// are the ones that count: a rename that fails after that leaves the journal and the drafts for a recovery. The
+    /// files are written once their renames are done, whatever the flush of the folder or the removal of the journal
+    /// after them gives.
     /// </remarks>
     public static void WriteAll(FileSteps steps, params ReadOnlySpan<(string Path, string Text)> files)
     {
@@ -68,8 +69,18 @@ public static class AtomicFile
         // Each of the drafts must take its place for the save to be done, so none is passed over.
         foreach (var path in paths)
             steps.Rename(path + DraftEnding, path);
-        steps.FlushFolder(folder);
-        steps.Remove(journal);
+
+        // The save is done. Until the folder is flushed, the journal keeps it for a recovery after a power cut.
+        try
+        {
+            steps.FlushFolder(folder);
+            steps.Remove(journal);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            var saved = string.Join("', '", paths);
+            Log.Warning($"The save of '{saved}' is done, and its journal is left for the next look to remove: {error.Message}");
+        }
     }
 
     /// <summary>Finishes the replacements of these files that a kill or a failed rename cut short. Call it before reading them.</summary>
@@ -227,8 +238,8 @@ public static class AtomicFile
 
     /// <summary>The replacements of the folder that are under way or were cut short.</summary>
     /// <remarks>A journal that a save wrote lists a file at least, and is small. Whatever else has a journal's name, such
-    /// as a pipe or a device, which has no length and whose reading might never end, is left alone, so that it holds up
-    /// no save.</remarks>
+    /// as a pipe or a device, which has no length and whose reading might never end, or a link that leads to no file,
+    /// is left alone, so that it holds up no save.</remarks>
     static List<Journal> Journals(string folder)
     {
         List<Journal> journals = [];

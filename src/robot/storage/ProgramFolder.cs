@@ -8,15 +8,27 @@ sealed class ProgramFolder(string path)
 
     public static string NameOf(string file) => Path.GetFileNameWithoutExtension(file);
 
-    public List<string> Names() =>
-        [.. Files(ProgramEnding).Select(NameOf).Distinct().Order(StoredName.Order)];
+    /// <summary>The names of the programs, each as a look at it finds it: a replacement that was cut short is finished
+    /// first, as any operation on its name would finish it.</summary>
+    public List<string> Names()
+    {
+        try
+        {
+            Recover();
+        }
+        catch (Exception error) when (Disk.IsFileFault(error))
+        {
+            Log.Warning(error.Message);
+        }
+        return [.. Files(ProgramEnding).Select(NameOf).Distinct().Order(StoredName.Order)];
+    }
 
     /// <inheritdoc cref="Disk.Recover(string)"/>
     public void Recover() => Disk.Current.Recover(path);
 
     /// <summary>Keeps every other copy of the app out of the folder until disposed, and first finishes the replacement
-    /// of the files of this name that was cut short, if there is one, so that an operation on the name sees and changes
-    /// them as one save left them, from its first look to its last change.</summary>
+    /// that was cut short of the files that an operation on this name reads or writes, if there is one, so that the
+    /// operation sees and changes them as one save left them, from its first look to its last change.</summary>
     /// <returns>Null if there is no folder, and so nothing in it.</returns>
     /// <exception cref="IOException">That replacement cannot be finished, and the folder is not held.</exception>
     public IDisposable? Hold(string name) => Directory.Exists(path) ? Held(name, Disk.Current.Recover) : null;
@@ -49,7 +61,7 @@ sealed class ProgramFolder(string path)
     /// <exception cref="ArgumentException">No new file may have the name.</exception>
     public string ProgramToWrite(string name) =>
         FindProgram(name) ?? (StoredName.IsValid(name)
-            ? Path.Join(path, StoredName.ForNewFile(name) + ProgramEnding)
+            ? NewFile(name, ProgramEnding)
             : throw new ArgumentException("A file cannot have that name.", nameof(name)));
 
     /// <inheritdoc cref="ProgramToWrite"/>
@@ -62,8 +74,14 @@ sealed class ProgramFolder(string path)
         var held = AtomicFile.Lock(path);
         try
         {
-            // A replacement lists its files before any is in place, and the name may be taken by no file yet.
-            end(path, file => IsProgramOrGeometry(file) && StoredName.AreSame(NameOf(file), name));
+            // A first save lists its new files before any is in place, and once they are, the name leads to them rather
+            // than to the files of another name that folds the same. So that replacement is finished first, by a delete
+            // too, which would otherwise go on to delete the other's.
+            if (FindProgram(name) is { } found && NameOf(found) != name && NameOf(found) != StoredName.ForNewFile(name))
+                Disk.Current.Recover(path, IsAmong([NewFile(name, ProgramEnding), NewFile(name, GeometryEnding)]));
+
+            // Another name that folds the same, stored apart, is another drawing, with a replacement of its own.
+            end(path, IsAmong(FilesFor(name)));
             return held;
         }
         catch
@@ -73,7 +91,20 @@ sealed class ProgramFolder(string path)
         }
     }
 
-    static bool IsProgramOrGeometry(string file) => HasEnding(file, ProgramEnding) || HasEnding(file, GeometryEnding);
+    /// <summary>The files that an operation on the name reads or writes, as the folder is now.</summary>
+    string[] FilesFor(string name)
+    {
+        var program = FindProgram(name) ?? NewFile(name, ProgramEnding);
+        return [program, FindGeometry(name) ?? Path.ChangeExtension(program, GeometryEnding)];
+    }
+
+    string NewFile(string name, string ending) => Path.Join(path, StoredName.ForNewFile(name) + ending);
+
+    static Func<string, bool> IsAmong(string[] files)
+    {
+        var names = files.Select(Path.GetFileName).ToHashSet(StringComparer.Ordinal);
+        return names.Contains;
+    }
 
     static bool HasEnding(string file, string ending) => file.EndsWith(ending, StringComparison.OrdinalIgnoreCase);
 

@@ -8,6 +8,7 @@ public enum SaveResult
     /// <summary>Nothing was written, because the name is taken.</summary>
     Exists,
 
-    /// <summary>The name is not allowed or the disk refused. What was stored before is intact.</summary>
+    /// <summary>The name is not allowed or the disk refused. What opens next is what was stored before, or, if the save
+    /// got as far as its journal, this save whole; never a mix of the two.</summary>
     Failed,
 }
