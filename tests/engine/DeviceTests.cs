@@ -51,6 +51,7 @@ public sealed class DeviceTests
     [InlineData("""{"kept": 1, "other": [2]}""")]
     [InlineData("""{"kept": 1, "other": 1e99}""")]
     [InlineData("[1]")]
+    [InlineData("")]
     public void Damaged_preferences_are_set_aside_and_read_as_empty(string content)
     {
         using var folder = new TemporaryFolder();
@@ -96,6 +97,7 @@ public sealed class DeviceTests
     [Theory]
     [InlineData("""{"D14": 1, "cut sh""")]
     [InlineData("[1]")]
+    [InlineData("")]
     public void Preferences_damaged_after_the_start_are_set_aside_and_written_again_whole(string damage)
     {
         using var folder = new TemporaryFolder();

@@ -151,13 +151,15 @@ sealed class PreferenceStore
     }
 
     /// <summary>The file's text, read with the care that a file that anyone may have put there needs.</summary>
-    /// <remarks>A save writes at least an empty object. A file without a length, such as a pipe or a device, whose
-    /// reading might never end, is left alone.</remarks>
+    /// <remarks>A save writes at least an empty object. A pipe or a device, whose reading might never end, is left alone;
+    /// a file that is only empty is damaged, or it would keep every save from the disk.</remarks>
     string Text()
     {
         var length = TextFile.Length(path);
-        if (length == 0)
+        if (length == 0 && FileKind.IsDeviceOrPipe(path))
             throw new NotOursException($"'{path}' is left alone, since no save can have written it.");
+        if (length == 0)
+            throw new FormatException("The file is empty.");
         if (length > LargestFile)
             throw new FormatException("The file is too large to be ours.");
         return TextFile.Read(path, LargestFile);

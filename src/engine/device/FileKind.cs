@@ -1,9 +1,9 @@
 using System.Runtime.InteropServices;
 
-namespace Vorn.Tests;
+namespace Vorn.Engine;
 
 /// <summary>What kind of file a path leads to, which .NET does not say.</summary>
-static partial class FileKind
+public static partial class FileKind
 {
     /// <summary>AT_FDCWD: a relative path starts from the working folder.</summary>
     const int WorkingFolder = -100;
@@ -16,10 +16,10 @@ static partial class FileKind
 
     const int KindBits = 0xF000, Pipe = 0x1000, CharacterDevice = 0x2000, BlockDevice = 0x6000;
 
-    /// <summary>Whether a path leads to a device, such as /dev/full, or to a pipe, which has nothing to be put in its place.</summary>
+    /// <summary>Whether a path leads to a device, such as /dev/full, or to a pipe: a file without a length, which has
+    /// nothing to be put in its place and whose reading might never end.</summary>
     /// <remarks>The path is asked as it is given, since the system follows its links itself, even one that leads to no
-    /// name, as /dev/stdout does to a pipe. Only Linux is asked, where the tools are run. Elsewhere, and where nothing is
-    /// there, it is false.</remarks>
+    /// name, as /dev/stdout does to a pipe. Only Linux is asked. Elsewhere, and where nothing is there, it is false.</remarks>
     public static bool IsDeviceOrPipe(string path)
     {
         var status = new byte[StatusSize];
