@@ -16,6 +16,7 @@ public static class VornApp
     {
         Theme.Apply();
         var game = new Game(device, scenes);
+        Preferences.KeepOwn(StateControllerScript.RunKeys);
         BluetoothPlugin.Use(new DesktopBluetoothPlugin(central));
         return game;
     }

@@ -194,6 +194,31 @@ public sealed class DeviceTests
         Assert.Equal((1, 1, 1), (Preferences.GetInt("D14"), Preferences.GetInt("D15"), Preferences.GetInt("D16")));
     }
 
+    [Fact]
+    public void What_another_copy_saved_under_a_key_of_its_run_alone_is_neither_taken_in_nor_written_over()
+    {
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, "preferences.json");
+        File.WriteAllText(path, """{"lastUnlocked": "D14"}""");
+        using var app = AppDriver.Start(() => [], new() { DataFolder = folder.Path });
+
+        // Another copy has begun its coding tutorial, reloads its coding scene, and has just solved a level.
+        const string other = """{"lastUnlocked": "D15", "D15": 1, "doingCodingTutorial": 1, "switchCoding": 1, "codingLoad": 1, "justUnlocked": 1}""";
+        File.WriteAllText(path, other);
+        app.Game.Start("Test");
+        Preferences.SetInt("D16", 1);
+        app.Step();
+
+        Assert.Equal(
+            ("D14", 1, 0, 0, 0, 0),
+            (Preferences.GetString("lastUnlocked"), Preferences.GetInt("D15"), Preferences.GetInt("doingCodingTutorial"),
+                Preferences.GetInt("switchCoding"), Preferences.GetInt("codingLoad"), Preferences.GetInt("justUnlocked")));
+        using var saved = JsonDocument.Parse(File.ReadAllText(path));
+        Assert.Equal(
+            ["D15: 1", "D16: 1", "codingLoad: 1", "doingCodingTutorial: 1", "justUnlocked: 1", "lastUnlocked: D15", "switchCoding: 1"],
+            saved.RootElement.EnumerateObject().Select(entry => $"{entry.Name}: {entry.Value}").Order(StringComparer.Ordinal));
+    }
+
     [Theory]
     [InlineData("""{"currentPlanet": "D18"}""", "D18")]
     [InlineData("{}", null)]

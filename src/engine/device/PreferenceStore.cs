@@ -16,6 +16,9 @@ sealed class PreferenceStore
 
     Dictionary<string, object> values;
 
+    /// <summary>The keys that this copy takes in from no other, but only sets itself.</summary>
+    readonly HashSet<string> ownKeys = [];
+
     /// <summary>The file as this copy last read or wrote it, to tell whether another copy has saved since.</summary>
     string? seen;
 
@@ -62,6 +65,8 @@ sealed class PreferenceStore
         isCleared = true;
     }
 
+    public void KeepOwn(IEnumerable<string> keys) => ownKeys.UnionWith(keys);
+
     /// <summary>For the end of a frame: a disk that has refused is not asked again until the next change.</summary>
     public void SaveChanges()
     {
@@ -90,7 +95,7 @@ sealed class PreferenceStore
         {
             var saved = Read();
             if (seen != known)
-                values = Changed(isCleared ? [] : saved);
+                values = Taken(Changed(isCleared ? [] : saved));
         }
         catch (Exception error) when (IsDiskFault(error) || IsDamage(error))
         {
@@ -173,6 +178,20 @@ sealed class PreferenceStore
         return saved;
     }
 
+    /// <summary>What this copy holds once it takes in these keys, but for those that it keeps as its own.</summary>
+    Dictionary<string, object> Taken(Dictionary<string, object> saved)
+    {
+        Dictionary<string, object> taken = new(saved);
+        foreach (var key in ownKeys)
+        {
+            if (values.TryGetValue(key, out var own))
+                taken[key] = own;
+            else
+                taken.Remove(key);
+        }
+        return taken;
+    }
+
     /// <summary>Writes this copy's changes over the file as it is now, which another copy may have saved since.</summary>
     /// <remarks>A file that is damaged is set aside, and every key that this copy holds is written in its place. What
     /// another copy saved is taken in even if the write then fails.</remarks>
@@ -183,22 +202,24 @@ sealed class PreferenceStore
 
         // Another copy's save falls wholly before the read or after the write.
         using var held = AtomicFile.Lock(folder);
+        Dictionary<string, object> saved;
         try
         {
-            var read = Read();
-            values = Changed(isCleared ? [] : read);
+            saved = Changed(isCleared ? [] : Read());
         }
         catch (Exception error) when (IsDamage(error))
         {
             Log.Warning($"Could not read the preferences: {error.Message}");
             SetAside();
+            saved = values;
         }
+        values = Taken(saved);
 
         using var bytes = new MemoryStream();
         using (var json = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true }))
         {
             json.WriteStartObject();
-            foreach (var (key, value) in values)
+            foreach (var (key, value) in saved)
             {
                 if (value is int number)
                     json.WriteNumber(key, number);

@@ -2,7 +2,7 @@ namespace Vorn.Engine;
 
 /// <summary>Integers and strings that outlive the run. Changes reach the disk at the end of their frame.</summary>
 /// <remarks>A key that was never set reads as 0 or as an empty string. What another copy of the app saves is seen from the
-/// next scene that opens.</remarks>
+/// next scene that opens, but for the keys that this run keeps as its own.</remarks>
 public static class Preferences
 {
     static PreferenceStore Store => Game.Current.Preferences;
@@ -18,4 +18,8 @@ public static class Preferences
     public static void DeleteAll() => Store.Clear();
 
     public static void Save() => Store.Save();
+
+    /// <summary>Makes keys this run's own, such as those by which a scene hands its state to the next: each copy of the
+    /// app saves them as it sets them, and none takes them in from another.</summary>
+    public static void KeepOwn(params IEnumerable<string> keys) => Store.KeepOwn(keys);
 }
