@@ -24,10 +24,13 @@ public sealed partial class StateControllerScript
     public const string LAST_UNLOCKED_KEY = "lastUnlocked";
     public const string CURRENT_PLANET_KEY = "currentPlanet";
 
-    /// <summary>The keys by which a scene hands its state to the next one of the same run: that a coding scene reloads
-    /// itself, that a tutorial runs, and the unlock that the level map is yet to show.</summary>
+    /// <summary>The keys by which a scene hands its state to the next one of the same run: the coding scene's mode and
+    /// why it reloads itself, that a tutorial runs, and the unlock that the level map is yet to show.</summary>
     public static readonly string[] RunKeys =
-        [DOING_CODING_TUTORIAL_KEY, HAS_CODING_MODE_SWITCHED, IS_CODING_LOAD_MODE, JUST_UNLOCKED_KEY, LAST_UNLOCKED_KEY];
+    [
+        IS_CODING_MODE_ADVANCED, HAS_CODING_MODE_SWITCHED, IS_CODING_LOAD_MODE, DOING_CODING_TUTORIAL_KEY, JUST_UNLOCKED_KEY,
+        LAST_UNLOCKED_KEY,
+    ];
 
     // A level's code is both the key of its solved flag and the key of its animal's name.
     public const string FOX = TextKeys.FOX;

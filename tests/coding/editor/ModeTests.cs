@@ -39,6 +39,24 @@ public sealed class ModeTests
     }
 
     [Fact]
+    public void ALoadReopensTheSceneInItsOwnModeWhateverAnotherCopySwitchedTo()
+    {
+        using var app = Start(CodingMode.BASE, "left 90");
+        app.StoreProgram("Base/star.json", "right 90");
+
+        // Another copy switches to the advanced mode and saves.
+        File.WriteAllText(
+            Path.Join(app.DataFolder, "preferences.json"),
+            """{"baseCodingTutorial": 1, "advancedCodingTutorial": 1, "advancedCoding": 1, "switchCoding": 1}""");
+        app.TapAndFade(GameObjectName.LOAD_BUTTON);
+        app.TapAndFade(app.Entry("STAR"));
+        app.AnswerAndSettle(yes: true);
+
+        Assert.Equal((CodingMode.BASE, "right 90"), (GameControllerScript.Instance.CurrentCodingMode, Model()));
+        Assert.False(app.IsShown("ProcedureBar"));
+    }
+
+    [Fact]
     public void TheBackKeyWaitsForDragsQuestionsRunsAndBlockedInput()
     {
         using var app = Start(CodingMode.BASE, "forward 15, left 90").WithConnectedRobot();
