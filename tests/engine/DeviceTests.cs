@@ -118,6 +118,61 @@ public sealed class DeviceTests
             (Preferences.GetInt("D14"), Preferences.GetString("currentPlanet"), Preferences.GetInt("freeDrawingTutorial")));
     }
 
+    [Theory]
+    [InlineData("moved away")]
+    [InlineData("set aside, and not yet written again")]
+    public void Preferences_whose_file_is_gone_are_kept_and_written_whole_by_the_next_save(string how)
+    {
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, "preferences.json");
+        var setup = new AppSetup { DataFolder = folder.Path };
+        File.WriteAllText(path, """{"D14": 1, "currentPlanet": "D15"}""");
+        using (var app = AppDriver.Start(() => [], setup))
+        {
+            if (how == "moved away")
+            {
+                File.Move(path, path + ".kept");
+            }
+            else
+            {
+                // The disk fills after the damaged file is set aside.
+                File.WriteAllText(path, "[1]");
+                var full = Directory.CreateDirectory(path + ".tmp");
+                Preferences.SetInt("freeDrawingTutorial", 1);
+                app.Step();
+                full.Delete();
+            }
+            app.Game.Start("Test");
+            Assert.Equal((1, "D15"), (Preferences.GetInt("D14"), Preferences.GetString("currentPlanet")));
+
+            Preferences.SetInt("realTimeTutorial", 1);
+            app.Step();
+        }
+
+        using var saved = JsonDocument.Parse(File.ReadAllText(path));
+        Assert.Equal(
+            how == "moved away"
+                ? ["D14: 1", "currentPlanet: D15", "realTimeTutorial: 1"]
+                : ["D14: 1", "currentPlanet: D15", "freeDrawingTutorial: 1", "realTimeTutorial: 1"],
+            saved.RootElement.EnumerateObject().Select(entry => $"{entry.Name}: {entry.Value}").Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void Preferences_set_aside_keep_those_that_an_earlier_start_set_aside()
+    {
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, "preferences.json");
+        File.WriteAllText(path + ".damaged", """{"D14": 1, "cut sh""");
+        File.CreateSymbolicLink(path + ".damaged.2", Path.Combine(folder.Path, "nowhere"));
+        File.WriteAllText(path, "");
+
+        AppDriver.Start(() => [], new() { DataFolder = folder.Path }).Dispose();
+
+        Assert.Equal("""{"D14": 1, "cut sh""", File.ReadAllText(path + ".damaged"));
+        Assert.Equal(Path.Combine(folder.Path, "nowhere"), new FileInfo(path + ".damaged.2").LinkTarget);
+        Assert.Equal("", File.ReadAllText(path + ".damaged.3"));
+    }
+
     [Fact]
     public void A_save_that_cannot_read_the_preferences_fails_and_keeps_every_change_for_the_next()
     {
@@ -192,6 +247,24 @@ public sealed class DeviceTests
         app.Game.Start("Test");
 
         Assert.Equal((1, 1, 1), (Preferences.GetInt("D14"), Preferences.GetInt("D15"), Preferences.GetInt("D16")));
+    }
+
+    [Fact]
+    public void A_scene_that_opens_after_a_clear_that_is_yet_to_be_saved_brings_back_none_of_the_keys_it_removed()
+    {
+        using var folder = new TemporaryFolder();
+        var path = Path.Combine(folder.Path, "preferences.json");
+        File.WriteAllText(path, """{"D14": 1, "currentPlanet": "D15"}""");
+        using var app = AppDriver.Start(() => [], new() { DataFolder = folder.Path });
+        Directory.CreateDirectory(path + ".tmp");
+        Preferences.DeleteAll();
+        app.Step();
+
+        // Another copy saves, and then this one's scene opens again.
+        File.WriteAllText(path, """{"D14": 1, "currentPlanet": "D15", "D15": 1}""");
+        app.Game.Start("Test");
+
+        Assert.Equal((0, ""), (Preferences.GetInt("D14"), Preferences.GetString("currentPlanet")));
     }
 
     [Fact]

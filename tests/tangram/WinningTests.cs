@@ -33,6 +33,23 @@ public sealed class WinningTests
         static int Argument(string command) => int.Parse(command[^4..], System.Globalization.CultureInfo.InvariantCulture);
     }
 
+    [Fact]
+    public void A_level_that_another_copy_solved_meanwhile_unlocks_nothing_again()
+    {
+        using var app = LevelPlay.Start("Mouse");
+        var path = Path.Join(app.DataFolder, "preferences.json");
+
+        // Another copy has solved the Mouse and then the Cat, and its map has shown both unlocks.
+        File.WriteAllText(path, """{"tangramTutorialJumped": 1, "D18": 1, "D24": 1, "lastUnlocked": "D24", "justUnlocked": 0}""");
+        app.Solve();
+        app.Step();
+
+        using var saved = System.Text.Json.JsonDocument.Parse(File.ReadAllText(path));
+        var file = saved.RootElement;
+        Assert.Equal(("D24", 0), (file.GetProperty("lastUnlocked").GetString(), file.GetProperty("justUnlocked").GetInt32()));
+        Assert.False(StateControllerScript.Instance.GetJustUnlocked());
+    }
+
     [Theory]
     [InlineData("no")]
     [InlineData("tap beside the question")]

@@ -30,7 +30,7 @@ sealed class PreferenceStore
         this.path = path;
         try
         {
-            values = Read();
+            values = Read() ?? [];
         }
         catch (NotOursException error)
         {
@@ -67,6 +67,23 @@ sealed class PreferenceStore
 
     public void KeepOwn(IEnumerable<string> keys) => ownKeys.UnionWith(keys);
 
+    /// <summary>What the file holds under a key now, which another copy may have saved since this one read it, but where
+    /// this copy takes in nothing of the file under that key, or cannot read it, what this copy holds.</summary>
+    public object? Saved(string key)
+    {
+        if (!TakesIn(key))
+            return this[key];
+        try
+        {
+            return File.Exists(path) ? Parsed(Text()).GetValueOrDefault(key) : this[key];
+        }
+        catch (Exception error) when (IsDiskFault(error) || IsDamage(error))
+        {
+            Log.Warning($"Could not read the preferences again: {error.Message}");
+            return this[key];
+        }
+    }
+
     /// <summary>For the end of a frame: a disk that has refused is not asked again until the next change.</summary>
     public void SaveChanges()
     {
@@ -95,7 +112,7 @@ sealed class PreferenceStore
         {
             var saved = Read();
             if (seen != known)
-                values = Taken(Changed(isCleared ? [] : saved));
+                values = Merged(saved);
         }
         catch (Exception error) when (IsDiskFault(error) || IsDamage(error))
         {
@@ -121,37 +138,52 @@ sealed class PreferenceStore
         }
     }
 
-    /// <summary>Moves the file out of the way of the next save. That it is gone is then no sign of another copy's save.</summary>
+    /// <summary>Moves the file out of the way of the next save, beside those that earlier ones set aside.</summary>
     void SetAside()
     {
-        File.Move(path, path + ".damaged", overwrite: true);
-        seen = "";
+        for (var number = 1; ; number++)
+        {
+            var aside = number == 1 ? path + ".damaged" : $"{path}.damaged.{number}";
+            try
+            {
+                File.Move(path, aside);
+                return;
+            }
+            catch (IOException) when (Path.Exists(aside) || new FileInfo(aside).LinkTarget is not null)
+            {
+                // Whatever has the name, a link to nothing too, is kept.
+            }
+        }
     }
 
-    /// <summary>The keys of the file, or none if it is not there.</summary>
+    /// <summary>The keys of the file, or null if it is not there.</summary>
     /// <exception cref="NotOursException">No save can have written it.</exception>
     /// <exception cref="IOException">It cannot be read.</exception>
     /// <exception cref="FormatException">It is damaged, as are those that raise <see cref="JsonException"/> and
     /// <see cref="InvalidOperationException"/>.</exception>
-    Dictionary<string, object> Read()
+    Dictionary<string, object>? Read()
     {
         if (!File.Exists(path))
         {
             seen = "";
-            return [];
+            return null;
         }
 
         var text = Text();
-        Dictionary<string, object> read = [];
-        using (var document = JsonDocument.Parse(text))
-        {
-            foreach (var entry in document.RootElement.EnumerateObject())
-            {
-                var value = entry.Value;
-                read[entry.Name] = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetInt32();
-            }
-        }
+        var read = Parsed(text);
         seen = text;
+        return read;
+    }
+
+    static Dictionary<string, object> Parsed(string text)
+    {
+        Dictionary<string, object> read = [];
+        using var document = JsonDocument.Parse(text);
+        foreach (var entry in document.RootElement.EnumerateObject())
+        {
+            var value = entry.Value;
+            read[entry.Name] = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetInt32();
+        }
         return read;
     }
 
@@ -170,26 +202,33 @@ sealed class PreferenceStore
         return TextFile.Read(path, LargestFile);
     }
 
-    /// <summary>What this copy holds once its changes that are still to be saved are put over these keys.</summary>
-    Dictionary<string, object> Changed(Dictionary<string, object> saved)
+    /// <summary>Whether this copy takes in what the file holds under a key: not where it keeps the key as its own, has
+    /// changed it since its last save, or has cleared every key since.</summary>
+    bool TakesIn(string key) => !isCleared && !ownKeys.Contains(key) && !changes.ContainsKey(key);
+
+    /// <summary>What this copy holds once it takes in the file's keys.</summary>
+    /// <param name="saved">The file's keys, or null where it is gone, which tells of no other copy's save, since a clear
+    /// writes a file: this copy then keeps what it holds.</param>
+    Dictionary<string, object> Merged(Dictionary<string, object>? saved)
     {
-        foreach (var (key, value) in changes)
-            saved[key] = value;
-        return saved;
+        if (saved is null)
+            return values;
+        Dictionary<string, object> merged = new(saved.Where(entry => TakesIn(entry.Key)));
+        foreach (var (key, value) in values.Where(entry => !TakesIn(entry.Key)))
+            merged[key] = value;
+        return merged;
     }
 
-    /// <summary>What this copy holds once it takes in these keys, but for those that it keeps as its own.</summary>
-    Dictionary<string, object> Taken(Dictionary<string, object> saved)
+    /// <summary>What the file is to hold: its keys with this copy's changes over them, or where it is gone, every key that
+    /// this copy holds.</summary>
+    Dictionary<string, object> Written(Dictionary<string, object>? saved)
     {
-        Dictionary<string, object> taken = new(saved);
-        foreach (var key in ownKeys)
-        {
-            if (values.TryGetValue(key, out var own))
-                taken[key] = own;
-            else
-                taken.Remove(key);
-        }
-        return taken;
+        if (saved is null)
+            return values;
+        Dictionary<string, object> written = isCleared ? [] : new(saved);
+        foreach (var (key, value) in changes)
+            written[key] = value;
+        return written;
     }
 
     /// <summary>Writes this copy's changes over the file as it is now, which another copy may have saved since.</summary>
@@ -202,18 +241,19 @@ sealed class PreferenceStore
 
         // Another copy's save falls wholly before the read or after the write.
         using var held = AtomicFile.Lock(folder);
-        Dictionary<string, object> saved;
+        Dictionary<string, object>? read;
         try
         {
-            saved = Changed(isCleared ? [] : Read());
+            read = Read();
         }
         catch (Exception error) when (IsDamage(error))
         {
             Log.Warning($"Could not read the preferences: {error.Message}");
             SetAside();
-            saved = values;
+            read = null;
         }
-        values = Taken(saved);
+        var saved = Written(read);
+        values = Merged(read);
 
         using var bytes = new MemoryStream();
         using (var json = new Utf8JsonWriter(bytes, new JsonWriterOptions { Indented = true }))

@@ -11,6 +11,10 @@ public static class Preferences
 
     public static string GetString(string key) => Store[key] as string ?? "";
 
+    /// <summary>The integer that the file holds under a key now, which another copy may have saved since the scene opened,
+    /// or what this copy holds where it takes in nothing of the file under that key or cannot read it.</summary>
+    public static int GetSavedInt(string key) => Store.Saved(key) is int value ? value : 0;
+
     public static void SetInt(string key, int value) => Store[key] = value;
 
     public static void SetString(string key, string value) => Store[key] = value;

@@ -7,10 +7,11 @@ public sealed partial class StateControllerScript : AbstractSingletonScript<Stat
 
     public bool GetGameStateByKey(string stateKey) => Flags.IsSet(stateKey);
 
-    /// <summary>Records a solved level. Only the first time counts as an unlock for the map to show.</summary>
+    /// <summary>Records a solved level. Only the first time counts as an unlock for the map to show, which the file tells,
+    /// since another copy may have solved the level after this scene opened.</summary>
     public void UpadateTrangramDraw(string keyCode)
     {
-        if (GetGameStateByKey(keyCode))
+        if (Flags.IsSaved(keyCode))
             return;
 
         UpdateState(keyCode, true);
