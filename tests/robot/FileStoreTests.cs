@@ -126,6 +126,32 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal(Segments, DrawManager.GetDrawPoints());
     }
 
+    /// <param name="draft">A name that a save of the preferences, or of the drawing "kite", writes its draft under.</param>
+    [Theory]
+    [InlineData("preferences.json.tmp")]
+    [InlineData("Drawings/kite.draw.tmp")]
+    [InlineData("Drawings/kite.json.tmp")]
+    [InlineData("Drawings/.kite.draw.replacing.tmp")]
+    public void A_link_named_as_a_draft_is_removed_rather_than_written_through(string draft)
+    {
+        using var elsewhere = new TemporaryFolder();
+        var outside = Path.Join(elsewhere.Path, "outside.json");
+        File.WriteAllText(outside, "kept");
+        var link = Path.Join(app.DataFolder, draft);
+        Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+        File.CreateSymbolicLink(link, outside);
+
+        Preferences.SetInt("solved", 1);
+        app.Step();
+        Assert.Equal(SaveResult.Saved, Store.SaveDrawing("kite", Vector3.One, Segments));
+
+        Assert.Equal("kept", File.ReadAllText(outside));
+        Assert.Equal(["Drawings/kite.draw", "Drawings/kite.json", "preferences.json"], Files);
+        Assert.Contains("solved", File.ReadAllText(Path.Join(app.DataFolder, "preferences.json")));
+        Store.LoadDrawing("kite", (_, _) => true);
+        Assert.Equal(Segments, DrawManager.GetDrawPoints());
+    }
+
     [Theory]
     [InlineData("house.json", "{")]
     [InlineData("house.draw", "{")]

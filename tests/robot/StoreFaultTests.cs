@@ -187,9 +187,11 @@ public sealed partial class StoreFaultTests
             Assert.Equal(2, Opened(folder, Drawing, Kite));
     }
 
-    /// <param name="kind">What has a journal's name: a pipe, or a link that leads to no file, or back to itself.</param>
+    /// <param name="kind">What has a journal's name: a pipe, a file larger than any journal that a save writes, or a link
+    /// that leads to no file, or back to itself.</param>
     [Theory]
     [InlineData("pipe")]
+    [InlineData("large file")]
     [InlineData("dangling link")]
     [InlineData("link loop")]
     public async Task A_file_named_like_a_journal_that_no_save_wrote_is_left_alone_and_holds_up_no_drawing(string kind)
@@ -201,6 +203,10 @@ public sealed partial class StoreFaultTests
         {
             using var made = RealWindow.Start(["mkfifo", journal]);
             await made.WaitForExitAsync(TestContext.Current.CancellationToken);
+        }
+        else if (kind == "large file")
+        {
+            File.WriteAllText(journal, new string('x', 20 * 1024));
         }
         else
         {

@@ -269,10 +269,13 @@ public static class AtomicFile
     /// <param name="Names">The names of the files that it lists, in the folder that it is in.</param>
     readonly record struct Journal(string Path, string[] Names);
 
+    /// <summary>Writes a draft in place of whatever has its name, such as a draft that a kill left or a link, which is
+    /// removed rather than followed.</summary>
     /// <param name="drafts">Gains the draft before it is written, so that one cut short is removed with the others.</param>
     static void WriteDraft(string draft, string text, FileSteps steps, List<string> drafts)
     {
         drafts.Add(draft);
+        steps.Remove(draft);
         steps.WriteDraft(draft, text);
         steps.FlushFile(draft);
     }

@@ -9,8 +9,13 @@ public class FileSteps
     /// <summary>Makes a folder, with any that it lies in, if it is not there.</summary>
     public virtual void MakeFolder(string folder) => Directory.CreateDirectory(folder);
 
-    /// <summary>Writes a draft whole, replacing any that a kill or a failed write left.</summary>
-    public virtual void WriteDraft(string draft, string text) => File.WriteAllText(draft, text);
+    /// <summary>Writes a draft whole in a file made new, which fails where anything has its name, and so never writes
+    /// through a link. What a kill or a failed write left there must be removed first.</summary>
+    public virtual void WriteDraft(string draft, string text)
+    {
+        using var writer = new StreamWriter(new FileStream(draft, FileMode.CreateNew, FileAccess.Write));
+        writer.Write(text);
+    }
 
     /// <summary>Makes the content of a file last through a power cut.</summary>
     public virtual void FlushFile(string path)
