@@ -60,8 +60,9 @@ build() {
   local stamp="$root/artifacts/built/${1//\//-}" sources executable
   # Listed before the build, so that a file changed while it builds has the next start build again.
   sources=$(inputs "$1")
-  if [[ -f $stamp ]] && { read -r executable && [[ $(cat) == "$sources" ]]; } <"$stamp" && [[ -x $root/$executable ]]; then
-    echo "$root/$executable"
+  if [[ -f $stamp ]] && { read -r executable && [[ $(cat) == "$sources" ]]; } <"$stamp" && executable=$root/$executable &&
+    [[ -f $executable && -x $executable && -s $executable ]]; then
+    echo "$executable"
     return
   fi
 
@@ -70,6 +71,9 @@ build() {
   [[ -d $temporary && -w $temporary ]] ||
     { echo "Cannot build: the temporary folder '$temporary' is not there or cannot be written." >&2; return 1; }
   executable=$(dotnet build "$root/$1" -c Release -m:1 -t:Build -getProperty:RunCommand) || return
+  # A build killed by SIGTERM ends as one that succeeded, but names no executable.
+  [[ -f $executable && -x $executable && -s $executable ]] ||
+    { echo "Cannot build $1: the build ended without an executable." >&2; return 1; }
   mkdir -p "${stamp%/*}"
   printf '%s\n%s\n' "${executable#"$root/"}" "$sources" >"$stamp"
   echo "$executable"

@@ -10,15 +10,25 @@ public sealed class BuildStampTests : IDisposable
 
     public BuildStampTests()
     {
-        // Stands in for "dotnet build FOLDER ...": notes the folder, edits a file meanwhile if asked, and names the executable.
-        // It takes a moment, as a build does, since the times that files are given lag the clock by a tick.
+        // Stands in for "dotnet build FOLDER ...": notes the folder, edits a file meanwhile if asked, and names the executable,
+        // or succeeds without one as $GIVES asks. It takes a moment, as a build does, since the times that files are given lag
+        // the clock by a tick.
         Write("sdk/dotnet", """
             #!/bin/sh
             echo "$2" >>"$BUILDS"
             sleep 0.05
             [ -z "$EDITED" ] || echo more >>"$EDITED"
+            # Killed by SIGTERM, a build ends with 0 and says nothing.
+            [ "$GIVES" != nothing ] || exit 0
             executable="$TREE/artifacts/bin/${2##*/}"
-            mkdir -p "${executable%/*}" && printf '#!/bin/sh\n' >"$executable" && chmod +x "$executable"
+            mkdir -p "${executable%/*}" && rm -rf "$executable"
+            case "$GIVES" in
+              folder) mkdir "$executable" ;;
+              empty) : >"$executable" && chmod +x "$executable" ;;
+              plain) printf '#!/bin/sh\n' >"$executable" ;;
+              missing) ;;
+              *) printf '#!/bin/sh\n' >"$executable" && chmod +x "$executable" ;;
+            esac
             echo "$executable"
             """);
         Run(["chmod", "+x", Path.Combine(folder.Path, "sdk/dotnet")]);
@@ -111,6 +121,58 @@ public sealed class BuildStampTests : IDisposable
         Assert.Equal((true, Executable(fresh, "src/app")), Start(fresh, "src/app"));
     }
 
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("folder")]
+    [InlineData("empty")]
+    [InlineData("plain")]
+    [InlineData("missing")]
+    public async Task A_build_that_ends_without_an_executable_stops_in_one_line_and_is_not_taken_for_a_good_one(string gives)
+    {
+        Start(Tree, "src/app");
+        Write("tree/src/app/Program.cs", "changed\n");
+
+        Assert.Equal((1, "", "Cannot build src/app: the build ended without an executable.\n"), await Build(gives));
+        Assert.Equal((true, Executable(Tree, "src/app")), Start(Tree, "src/app"));
+        Assert.Equal((false, Executable(Tree, "src/app")), Start(Tree, "src/app"));
+    }
+
+    [Theory]
+    [InlineData("unnamed")]
+    [InlineData("folder")]
+    [InlineData("empty")]
+    [InlineData("plain")]
+    [InlineData("missing")]
+    public void A_stamp_whose_executable_is_not_one_that_can_be_started_has_the_project_built_again(string spoiled)
+    {
+        Start(Tree, "src/app");
+        var executable = Executable(Tree, "src/app");
+        switch (spoiled)
+        {
+            case "unnamed":
+                // As a build that ended without an executable could leave it.
+                var stamp = Path.Combine(Tree, "artifacts/built/src-app");
+                File.WriteAllLines(stamp, ["", .. File.ReadAllLines(stamp)[1..]]);
+                break;
+            case "folder":
+                File.Delete(executable);
+                Directory.CreateDirectory(executable);
+                break;
+            case "empty":
+                File.WriteAllText(executable, "");
+                break;
+            case "plain":
+                Run(["chmod", "-x", executable]);
+                break;
+            case "missing":
+                File.Delete(executable);
+                break;
+        }
+
+        Assert.Equal((true, executable), Start(Tree, "src/app"));
+        Assert.Equal((false, executable), Start(Tree, "src/app"));
+    }
+
     [Fact]
     public async Task A_build_without_a_temporary_folder_stops_in_one_line_before_it_begins()
     {
@@ -149,6 +211,26 @@ public sealed class BuildStampTests : IDisposable
             ("BUILDS", builds),
             ("EDITED", edited == "" ? "" : Path.Combine(tree, edited)));
         return (File.ReadAllText(builds) != "", executable.TrimEnd('\n'));
+    }
+
+    /// <summary>Builds src/app as the root scripts do, with a build that gives what is named: how it ends, and what it
+    /// prints.</summary>
+    async Task<(int ExitCode, string Output, string Errors)> Build(string gives)
+    {
+        var start = new ProcessStartInfo("bash", ["-c", "root=$1 && source \"$1/scripts/setup.sh\" && build src/app", "-", Tree])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["PATH"] = $"{Path.Combine(folder.Path, "sdk")}:{Environment.GetEnvironmentVariable("PATH")}";
+        start.Environment["TREE"] = Tree;
+        start.Environment["BUILDS"] = Path.Combine(folder.Path, "builds");
+        start.Environment["GIVES"] = gives;
+        using var build = Process.Start(start)!;
+        var cancel = TestContext.Current.CancellationToken;
+        var (output, errors) = (build.StandardOutput.ReadToEndAsync(cancel), build.StandardError.ReadToEndAsync(cancel));
+        await build.WaitForExitAsync(cancel);
+        return (build.ExitCode, await output, await errors);
     }
 
     static string Run(string[] command, params (string Name, string Value)[] environment)
