@@ -60,9 +60,8 @@ build() {
   local stamp="$root/artifacts/built/${1//\//-}" sources executable
   # Listed before the build, so that a file changed while it builds has the next start build again.
   sources=$(inputs "$1")
-  if [[ -f $stamp ]] && { read -r executable && [[ $(cat) == "$sources" ]]; } <"$stamp" && executable=$root/$executable &&
-    [[ -f $executable && -x $executable && -s $executable ]]; then
-    echo "$executable"
+  if [[ -f $stamp ]] && { read -r executable && [[ $(cat) == "$sources" ]]; } <"$stamp" && startable "$root/$executable"; then
+    echo "$root/$executable"
     return
   fi
 
@@ -71,12 +70,16 @@ build() {
   [[ -d $temporary && -w $temporary ]] ||
     { echo "Cannot build: the temporary folder '$temporary' is not there or cannot be written." >&2; return 1; }
   executable=$(dotnet build "$root/$1" -c Release -m:1 -t:Build -getProperty:RunCommand) || return
-  # A build killed by SIGTERM ends as one that succeeded, but names no executable.
-  [[ -f $executable && -x $executable && -s $executable ]] ||
-    { echo "Cannot build $1: the build ended without an executable." >&2; return 1; }
+  startable "$executable" || { echo "Cannot build $1: the build ended without an executable." >&2; return 1; }
   mkdir -p "${stamp%/*}"
   printf '%s\n%s\n' "${executable#"$root/"}" "$sources" >"$stamp"
   echo "$executable"
+}
+
+# Whether a path names an executable file that is there and not empty. A build killed by SIGTERM ends as one that
+# succeeded but names none, and a stamp of such a build would lead to the root folder.
+startable() {
+  [[ -f $1 && -x $1 && -s $1 ]]
 }
 
 # What a build of the project in the given folder reads of the tree, a line for each file with its size and time of

@@ -132,7 +132,7 @@ public sealed class BuildStampTests : IDisposable
         Start(Tree, "src/app");
         Write("tree/src/app/Program.cs", "changed\n");
 
-        Assert.Equal((1, "", "Cannot build src/app: the build ended without an executable.\n"), await Build(gives));
+        Assert.Equal((1, "", "Cannot build src/app: the build ended without an executable.\n"), await Build(("GIVES", gives)));
         Assert.Equal((true, Executable(Tree, "src/app")), Start(Tree, "src/app"));
         Assert.Equal((false, Executable(Tree, "src/app")), Start(Tree, "src/app"));
     }
@@ -177,22 +177,10 @@ public sealed class BuildStampTests : IDisposable
     public async Task A_build_without_a_temporary_folder_stops_in_one_line_before_it_begins()
     {
         var gone = Path.Combine(folder.Path, "gone");
-        var start = new ProcessStartInfo("bash", ["-c", "root=$1 && source \"$1/scripts/setup.sh\" && build src/app", "-", Tree])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        start.Environment["PATH"] = $"{Path.Combine(folder.Path, "sdk")}:{Environment.GetEnvironmentVariable("PATH")}";
-        start.Environment["TMPDIR"] = gone;
-        start.Environment["BUILDS"] = Path.Combine(folder.Path, "builds");
-        using var build = Process.Start(start)!;
-        var cancel = TestContext.Current.CancellationToken;
-        var (output, errors) = (build.StandardOutput.ReadToEndAsync(cancel), build.StandardError.ReadToEndAsync(cancel));
-        await build.WaitForExitAsync(cancel);
 
         Assert.Equal(
             (1, "", $"Cannot build: the temporary folder '{gone}' is not there or cannot be written.\n"),
-            (build.ExitCode, await output, await errors));
+            await Build(("TMPDIR", gone)));
         Assert.False(File.Exists(Path.Combine(folder.Path, "builds")));
     }
 
@@ -213,9 +201,9 @@ public sealed class BuildStampTests : IDisposable
         return (File.ReadAllText(builds) != "", executable.TrimEnd('\n'));
     }
 
-    /// <summary>Builds src/app as the root scripts do, with a build that gives what is named: how it ends, and what it
-    /// prints.</summary>
-    async Task<(int ExitCode, string Output, string Errors)> Build(string gives)
+    /// <summary>Builds src/app as the root scripts do, with these settings for the scripts and the stand-in: how it ends,
+    /// and what it prints.</summary>
+    async Task<(int ExitCode, string Output, string Errors)> Build(params (string Name, string Value)[] environment)
     {
         var start = new ProcessStartInfo("bash", ["-c", "root=$1 && source \"$1/scripts/setup.sh\" && build src/app", "-", Tree])
         {
@@ -225,7 +213,8 @@ public sealed class BuildStampTests : IDisposable
         start.Environment["PATH"] = $"{Path.Combine(folder.Path, "sdk")}:{Environment.GetEnvironmentVariable("PATH")}";
         start.Environment["TREE"] = Tree;
         start.Environment["BUILDS"] = Path.Combine(folder.Path, "builds");
-        start.Environment["GIVES"] = gives;
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
         using var build = Process.Start(start)!;
         var cancel = TestContext.Current.CancellationToken;
         var (output, errors) = (build.StandardOutput.ReadToEndAsync(cancel), build.StandardError.ReadToEndAsync(cancel));
