@@ -125,9 +125,8 @@ public sealed class DeviceTests
     {
         using var folder = new TemporaryFolder();
         var path = Path.Combine(folder.Path, "preferences.json");
-        var setup = new AppSetup { DataFolder = folder.Path };
         File.WriteAllText(path, """{"D14": 1, "currentPlanet": "D15"}""");
-        using (var app = AppDriver.Start(() => [], setup))
+        using (var app = AppDriver.Start(() => [], new() { DataFolder = folder.Path }))
         {
             if (how == "moved away")
             {
