@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using SkiaSharp;
+using Vorn.Tests.Tools;
 using Vorn.Tools;
 
 namespace Vorn.Tests;
@@ -156,6 +157,17 @@ public sealed class ToolCommandTests
         Assert.Equal(["notes.txt", "robot.png", "robot.png.tmp"],
             Directory.GetFileSystemEntries(temporary.Path).Select(Path.GetFileName).Order());
         Assert.Equal(("notes", link is null ? "mine" : "notes"), (File.ReadAllText(notes), File.ReadAllText(beside)));
+    }
+
+    [Fact]
+    public void A_picture_removes_the_draft_that_a_kill_cut_off_and_leaves_what_the_tools_did_not_make_or_still_write()
+    {
+        using var temporary = new TemporaryFolder();
+        var picture = Path.Combine(temporary.Path, "robot.png");
+        using var leftovers = new Leftovers(picture);
+
+        Assert.Equal((0, "", ""), Tools($"figure robot {picture}"));
+        Assert.Equal(leftovers.Staying, Leftovers.Beside(picture));
     }
 
     /// <param name="command">What bash runs in an empty folder, where "$@" is the tools, for a picture in the file
