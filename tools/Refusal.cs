@@ -38,11 +38,14 @@ sealed class Refusal(string verb, Func<IEnumerable<string>>? names = null)
     public int? UnfitFolder(string role, string folder) =>
         folder == "" ? Because($"{role} cannot be empty.") : UnfitPath(role, folder);
 
-    /// <summary>Turns down a path that begins with "-", which is far more likely an option than a file.</summary>
+    /// <summary>Turns down a path that begins with "-", which is far more likely an option than a file, and in one line
+    /// a path that leads to a descriptor that the tools were not given, which is not theirs to write.</summary>
     /// <param name="role">What the usage calls the argument, such as "FILE.png".</param>
     /// <returns>The exit code, or null for a path that may be used.</returns>
     public int? UnfitPath(string role, string path) =>
-        path.StartsWith('-') ? Because($"{role} cannot begin with \"-\", as \"{path}\" does.") : null;
+        path.StartsWith('-') ? Because($"{role} cannot begin with \"-\", as \"{path}\" does.")
+        : Descriptors.IsNotGiven(path) ? Fail($"\"{path}\" leads to a descriptor that the tools were not given.")
+        : null;
 
     /// <summary>The line alone, for what the machine does not allow, such as a folder that cannot be made.</summary>
     public int Fail(string fault)

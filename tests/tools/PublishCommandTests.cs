@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.RegularExpressions;
 using Vorn.Tools;
 
@@ -78,6 +79,35 @@ public sealed class PublishCommandTests
             File.ReadAllLines(log).Order(StringComparer.Ordinal));
         Assert.Equal(["bin", "dist", "logs"], Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName).Order());
         Assert.All(Files(dist).Values, text => Assert.Equal("old", text));
+    }
+
+    [Fact]
+    public void A_draft_among_the_resources_is_carried_by_no_executable_and_so_goes_into_no_dist()
+    {
+        using var folder = new TemporaryFolder();
+        File.Copy(SourceTree.PathOf("Directory.Build.targets"), Path.Combine(folder.Path, "Directory.Build.targets"));
+        Directory.CreateDirectory(Path.Combine(folder.Path, "app"));
+        File.WriteAllText(Path.Combine(folder.Path, "app", "App.csproj"), """
+            <Project Sdk="Microsoft.NET.Sdk">
+              <PropertyGroup>
+                <OutputType>Exe</OutputType>
+                <TargetFramework>net10.0</TargetFramework>
+              </PropertyGroup>
+            </Project>
+            """);
+        var click = Path.Combine(folder.Path, "resources", "sfx", "click.ogg");
+        Directory.CreateDirectory(Path.GetDirectoryName(click)!);
+        File.WriteAllText(click, "");
+        using var leftovers = new Leftovers(click);
+
+        using var items = RealWindow.Start(["dotnet", "msbuild", Path.Combine(folder.Path, "app"), "-getItem:None"]);
+        using var listed = JsonDocument.Parse(items.StandardOutput.ReadToEnd());
+        items.WaitForExit();
+
+        Assert.Equal(0, items.ExitCode);
+        var carried = listed.RootElement.GetProperty("Items").GetProperty("None").EnumerateArray();
+        Assert.Equal(["resources/sfx/click.ogg", "resources/sfx/click.ogg.tmp"],
+            carried.Select(item => item.GetProperty("Link").GetString()).Order());
     }
 
     /// <summary>Publishes a stand-in for the app: a program, and a picture whose compiled steps go onto a disk that

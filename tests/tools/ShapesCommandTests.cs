@@ -63,6 +63,28 @@ public sealed class ShapesCommandTests
             Files(folder.Path).Where(file => !file.Key.EndsWith("kite.json", StringComparison.Ordinal)));
     }
 
+    /// <param name="changed">Whether the shape is another than the one written before, which leaves its file as it is.</param>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_shape_removes_the_draft_that_a_kill_cut_off_and_leaves_what_the_tools_did_not_make_or_still_write(
+        bool changed)
+    {
+        using var folder = new TemporaryFolder();
+        var (sources, shapes) = (Path.Combine(folder.Path, "pseudo"), Path.Combine(folder.Path, "shapes"));
+        var kite = Path.Combine(shapes, "kite.json");
+        Directory.CreateDirectory(sources);
+        File.WriteAllLines(Path.Combine(sources, "kite.txt"), ["F 20", "R 90"]);
+        Assert.Equal((0, ""), ConsoleErrors.Of(() => ShapesCommand.Run(sources, shapes)));
+        if (changed)
+            File.WriteAllText(kite, "old");
+        using var leftovers = new Leftovers(kite);
+
+        Assert.Equal((0, ""), ConsoleErrors.Of(() => ShapesCommand.Run(sources, shapes)));
+        Assert.StartsWith("{", File.ReadAllText(kite), StringComparison.Ordinal);
+        Assert.Equal(leftovers.Staying, Leftovers.Beside(kite));
+    }
+
     /// <summary>What each file below a folder holds, leaving out links, which may lead to a device.</summary>
     static Dictionary<string, string> Files(string folder) => Directory
         .EnumerateFiles(folder, "*", new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint })

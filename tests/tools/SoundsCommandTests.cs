@@ -91,6 +91,22 @@ public sealed class SoundsCommandTests
         Assert.All(Directory.GetFiles(sfx, "*.tmp"), draft => Assert.Equal(link, new FileInfo(draft).LinkTarget));
     }
 
+    [Fact]
+    public void A_sound_removes_the_draft_that_a_kill_cut_off_and_leaves_what_the_tools_did_not_make_or_still_write()
+    {
+        using var folder = new TemporaryFolder();
+        var resources = Path.Combine(folder.Path, "resources");
+        // The first sound that it encodes, which is not whole, and is left out.
+        var click = Path.Combine(resources, "sfx", "click.ogg");
+        Directory.CreateDirectory(Path.GetDirectoryName(click)!);
+        using var leftovers = new Leftovers(click);
+
+        var (code, _) = WithEncoder(folder.Path, () => SoundsCommand.Run(resources), Output + "cat\n");
+
+        Assert.Equal(1, code);
+        Assert.Equal(leftovers.Staying, Leftovers.Beside(click));
+    }
+
     static IEnumerable<(string Name, string Bytes)> Contents(string folder) => Directory.GetFiles(folder).Order()
         .Select(file => (Path.GetFileName(file), Convert.ToBase64String(File.ReadAllBytes(file))));
 

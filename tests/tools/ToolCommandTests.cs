@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using SkiaSharp;
+using Vorn.Tests.Tools;
 using Vorn.Tools;
 
 namespace Vorn.Tests;
@@ -158,6 +159,17 @@ public sealed class ToolCommandTests
         Assert.Equal(("notes", link is null ? "mine" : "notes"), (File.ReadAllText(notes), File.ReadAllText(beside)));
     }
 
+    [Fact]
+    public void A_picture_removes_the_draft_that_a_kill_cut_off_and_leaves_what_the_tools_did_not_make_or_still_write()
+    {
+        using var temporary = new TemporaryFolder();
+        var picture = Path.Combine(temporary.Path, "robot.png");
+        using var leftovers = new Leftovers(picture);
+
+        Assert.Equal((0, "", ""), Tools($"figure robot {picture}"));
+        Assert.Equal(leftovers.Staying, Leftovers.Beside(picture));
+    }
+
     /// <param name="command">What bash runs in an empty folder, where "$@" is the tools, for a picture in the file
     /// "picture".</param>
     [Theory]
@@ -166,6 +178,9 @@ public sealed class ToolCommandTests
     [InlineData("\"$@\" figure robot /proc/self/fd/1 | cat > picture")]
     [InlineData("mkfifo pipe; cat pipe > picture & \"$@\" figure robot pipe")]
     [InlineData("\"$@\" figure robot /dev/stdout > picture")]
+    [InlineData("\"$@\" figure robot >(cat > picture)")]
+    [InlineData("\"$@\" figure robot /dev/fd/3 3> picture")]
+    [InlineData("ln -s /dev/stdout out; \"$@\" figure robot out | cat > picture")]
     public void A_picture_goes_whole_down_a_pipe_or_into_the_file_that_a_path_of_dev_or_proc_stands_for(string command)
     {
         using var folder = new TemporaryFolder();
@@ -175,8 +190,55 @@ public sealed class ToolCommandTests
         Assert.Equal((0, "", ""), ran);
         using var picture = SKBitmap.Decode(Path.Combine(folder.Path, "picture"));
         Assert.Equal((1280, 720), (picture.Width, picture.Height));
-        Assert.Equal(command.Contains("mkfifo", StringComparison.Ordinal) ? ["picture", "pipe"] : ["picture"],
-            Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName).Order());
+        string[] made = command.Contains("mkfifo", StringComparison.Ordinal) ? ["picture", "pipe"]
+            : command.Contains("ln -s", StringComparison.Ordinal) ? ["out", "picture"] : ["picture"];
+        Assert.Equal(made, Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName).Order());
+    }
+
+    /// <param name="command">What bash runs in a folder that holds an empty file "picture", where "$@" is the tools, which
+    /// bash starts as a process of their own rather than in its place, as it would the last command.</param>
+    [Theory]
+    [InlineData("exec 3>>picture; \"$@\" figure robot /proc/$$/fd/3")]
+    [InlineData("exec 3>>picture; ln -s /proc/$$/fd/3 link; \"$@\" figure robot link")]
+    public void A_picture_is_not_written_to_a_descriptor_of_another_process_and_that_is_said_in_one_line(string command)
+    {
+        using var folder = new TemporaryFolder();
+        var picture = Path.Combine(folder.Path, "picture");
+        File.WriteAllText(picture, "");
+
+        var (code, output, errors) = Ran(["env", "-C", folder.Path, "bash", "-c", $"{command}; exit $?", "bash",
+            .. ToolsCommand]);
+
+        Assert.Equal((1, ""), (code, output));
+        Assert.Matches("^./dev.sh figure: \"[^\"\n]+\" leads to a descriptor that the tools were not given\\.\n$", errors);
+        Assert.Equal(0, new FileInfo(picture).Length);
+    }
+
+    /// <param name="path">Where {0} is a descriptor that the tests' own process opened, for a file {1}/file of a folder
+    /// that also holds {1}/link to it, and {2} is the process.</param>
+    /// <param name="notGiven">Whether the path leads to the descriptor, which the process opened rather than was given.</param>
+    [Theory]
+    [InlineData("/dev/fd/{0}", true)]
+    [InlineData("/proc/self/fd/{0}", true)]
+    [InlineData("/proc/thread-self/fd/{0}", true)]
+    [InlineData("/proc/{2}/fd/{0}", true)]
+    [InlineData("/proc/{2}/task/{2}/fd/{0}", true)]
+    [InlineData("//dev/./fd/../fd/{0}", true)]
+    [InlineData("/dev/fd/{0}/picture.png", true)]
+    [InlineData("{1}/link", true)]
+    [InlineData("{1}/file", false)]
+    [InlineData("{1}/other", false)]
+    [InlineData("/proc/self/fd", false)]
+    [InlineData("/proc/self/fdinfo/{0}", false)]
+    public void A_path_that_leads_to_a_descriptor_that_the_process_opened_itself_is_told_from_others(string path, bool notGiven)
+    {
+        using var folder = new TemporaryFolder();
+        var file = Path.Combine(folder.Path, "file");
+        using var opened = new FileStream(file, FileMode.CreateNew);
+        var descriptor = opened.SafeFileHandle.DangerousGetHandle();
+        File.CreateSymbolicLink(Path.Combine(folder.Path, "link"), $"/dev/fd/{descriptor}");
+
+        Assert.Equal(notGiven, Descriptors.IsNotGiven(string.Format(null, path, descriptor, folder.Path, Environment.ProcessId)));
     }
 
     [Theory]

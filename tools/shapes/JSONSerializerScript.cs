@@ -30,6 +30,8 @@ public sealed class JSONSerializerScript(string inputFolder, string outputFolder
         var output = Path.Combine(outputFolder, Path.GetFileNameWithoutExtension(path) + ".json");
         var json = new Sequence(steps, procedures).ToJson() + "\n";
 
+        // What a run cut off left goes even where the shape stays as it is.
+        Draft.RemoveLeftovers(output);
         // A file written again, even the same, is newer, and the next start would build for it.
         if (File.Exists(output) && File.ReadAllText(output) == json)
             return;
