@@ -229,8 +229,13 @@ public sealed class DeviceTests
         Assert.Equal(0, new FileInfo(pipe).Length);
     }
 
-    [Fact]
-    public void A_scene_that_opens_takes_in_what_another_copy_saved_under_what_this_one_could_not_save_yet()
+    /// <param name="change">What this copy could not save yet: a set of "D15", or a clear, which no key of the file
+    /// outlives.</param>
+    [Theory]
+    [InlineData("set", 1, 1, 1)]
+    [InlineData("clear", 0, 0, 0)]
+    public void A_scene_that_opens_takes_in_what_another_copy_saved_under_what_this_one_could_not_save_yet(
+        string change, int d14, int d15, int d16)
     {
         using var folder = new TemporaryFolder();
         var path = Path.Combine(folder.Path, "preferences.json");
@@ -238,32 +243,17 @@ public sealed class DeviceTests
         using var app = AppDriver.Start(() => [], new() { DataFolder = folder.Path });
         // No save can put its draft down, while the file can still be read.
         Directory.CreateDirectory(path + ".tmp");
-        Preferences.SetInt("D15", 1);
+        if (change == "set")
+            Preferences.SetInt("D15", 1);
+        else
+            Preferences.DeleteAll();
         app.Step();
 
         // Another copy saves, and then this one's scene opens again.
         File.WriteAllText(path, """{"D14": 1, "D15": 0, "D16": 1}""");
         app.Game.Start("Test");
 
-        Assert.Equal((1, 1, 1), (Preferences.GetInt("D14"), Preferences.GetInt("D15"), Preferences.GetInt("D16")));
-    }
-
-    [Fact]
-    public void A_scene_that_opens_after_a_clear_that_is_yet_to_be_saved_brings_back_none_of_the_keys_it_removed()
-    {
-        using var folder = new TemporaryFolder();
-        var path = Path.Combine(folder.Path, "preferences.json");
-        File.WriteAllText(path, """{"D14": 1, "currentPlanet": "D15"}""");
-        using var app = AppDriver.Start(() => [], new() { DataFolder = folder.Path });
-        Directory.CreateDirectory(path + ".tmp");
-        Preferences.DeleteAll();
-        app.Step();
-
-        // Another copy saves, and then this one's scene opens again.
-        File.WriteAllText(path, """{"D14": 1, "currentPlanet": "D15", "D15": 1}""");
-        app.Game.Start("Test");
-
-        Assert.Equal((0, ""), (Preferences.GetInt("D14"), Preferences.GetString("currentPlanet")));
+        Assert.Equal((d14, d15, d16), (Preferences.GetInt("D14"), Preferences.GetInt("D15"), Preferences.GetInt("D16")));
     }
 
     [Fact]
